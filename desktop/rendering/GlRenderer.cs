@@ -130,6 +130,12 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     public bool KeepsWindow { get; set; }
 
     /// <summary>
+    /// The window's size as the system holds it at this moment, where it can tell: its event may come a few frames later, and
+    /// the window's buffers take the new size at the next copy into them, holding nothing of what they showed.
+    /// </summary>
+    public Func<(int Width, int Height)?>? WindowSizeNow { get; set; }
+
+    /// <summary>
     /// Stretches the screen over a viewport of the window and blackens the rest, and answers the part of the window that
     /// it wrote, counted from its bottom left as the device counts; the caller then shows that part. Null when the window
     /// already shows just that, because no pixel of the screen changed since it was last shown there: the window keeps its
@@ -150,6 +156,18 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (shown == showing)
         {
             return null;
+        }
+
+        if (WindowSizeNow?.Invoke() is var (width, height) && (width, height) != (windowWidth, windowHeight) && windowWidth > 0 && windowHeight > 0)
+        {
+            // The frame was laid out for the size before: stretched over the whole window, it leaves no black while the next is drawn.
+            viewport = new PixelRect(viewport.X * width / windowWidth, viewport.Y * height / windowHeight, viewport.Width * width / windowWidth, viewport.Height * height / windowHeight);
+            (windowWidth, windowHeight) = (width, height);
+            showing = (showing.Changes, viewport, windowWidth, windowHeight);
+            if (shown == showing)
+            {
+                return null;
+            }
         }
 
         var last = shown;

@@ -105,6 +105,12 @@ public sealed unsafe class GlWindow : IDisposable
         // was refused by the display and closed the game. A frame copies only what changed into the window's buffer, and then
         // only where that buffer is found to keep its picture from one swap to the next.
         Renderer.KeepsWindow = keepsBackBuffer;
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_PropertiesID properties = SDL_GetWindowProperties(handle);
+            var (display, window) = (SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0), (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+            Renderer.WindowSizeNow = () => X11Size.Of(display, window);
+        }
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using Pelko.Headless;
 using SDL;
 using Silk.NET.OpenGL;
@@ -14,7 +15,7 @@ public enum Road
 }
 
 /// <summary>An idle application on the real renderer, whose frames are read back.</summary>
-public abstract class RenderTest : IDisposable
+public abstract partial class RenderTest : IDisposable
 {
     protected const int Red = Graphics.RED;
     protected const int Green = Graphics.LIME;
@@ -25,10 +26,14 @@ public abstract class RenderTest : IDisposable
     private readonly GlWindow window;
     private readonly HeadlessHost host;
     private readonly PaintingApp app = new();
+    private readonly Func<(int Width, int Height)?>? windowSizeNow;
 
     protected RenderTest(int width = 64, int height = 64)
     {
         window = new GlWindow("test", width, height, hidden: true);
+
+        // Most tests show the screen in a window of a size of their own, which the display does not hold.
+        (windowSizeNow, Renderer.WindowSizeNow) = (Renderer.WindowSizeNow, null);
         Gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
         host = new HeadlessHost(width, height, assets: new MemoryAssets(), renderer: Renderer, fonts: window.Fonts);
         host.Device.Language = "ja";
@@ -92,6 +97,49 @@ public abstract class RenderTest : IDisposable
             (out int width, out int height, out Image.Format format, out Image.Filter filter) =>
                 (width, height, format, filter) = (side, side, Image.Format.ARGB32, Image.Filter.Point),
             density: density);
+
+    /// <summary>
+    /// Gives the window another size as a window manager does, at the display, while the events that tell of it wait; told,
+    /// the game's picture takes the size too, as the window's own pump makes it.
+    /// </summary>
+    protected unsafe void ResizeWindow(int width, int height, bool isTold)
+    {
+        SDL_Window* handle = SDL3.SDL_GL_GetCurrentWindow();
+        SDL_PropertiesID properties = SDL3.SDL_GetWindowProperties(handle);
+        nint display = SDL3.SDL_GetPointerProperty(properties, SDL3.SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        Assert.NotEqual(0, display);
+        XResizeWindow(display, (nuint)SDL3.SDL_GetNumberProperty(properties, SDL3.SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), (uint)width, (uint)height);
+        XSync(display, 0);
+        if (isTold)
+        {
+            SDL3.SDL_PumpEvents();
+            SDL3.SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+            Assert.Equal((width, height), window.PixelSize);
+            host.Screen.Resize(width, height);
+        }
+    }
+
+    /// <summary>
+    /// Shows the frame drawn in the window as the game does, and answers what the window's buffer holds as it is swapped, from
+    /// the top left, at the size that the display gives the window.
+    /// </summary>
+    protected unsafe PixelBuffer PresentAndRead((int Width, int Height) size)
+    {
+        var (width, height) = window.PixelSize;
+        Renderer.WindowSizeNow = windowSizeNow;
+        Assert.NotNull(Renderer.Present(new PixelRect(0, 0, width, height), width, height));
+        var bottomUp = new PixelBuffer(size.Width, size.Height);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());
+        SDL3.SDL_GL_SwapWindow(SDL3.SDL_GL_GetCurrentWindow());
+        var picture = new PixelBuffer(size.Width, size.Height);
+        for (int y = 0; y < size.Height; y++)
+        {
+            bottomUp.Row(size.Height - 1 - y).CopyTo(picture.Row(y));
+        }
+
+        return picture;
+    }
 
     /// <summary>Runs one whole frame, without reading it back.</summary>
     protected void Step(Action<Graphics> draw)
@@ -183,4 +231,10 @@ public abstract class RenderTest : IDisposable
             Canvas.GetInstance().EndPaint();
         }
     }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XResizeWindow(nint display, nuint window, uint width, uint height);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, int discard);
 }

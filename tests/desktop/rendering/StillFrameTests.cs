@@ -373,6 +373,46 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    // A window that keeps its picture is dragged to another size: the frames drawn before the game is told of the size
+    // fill the window, whose buffers were made anew, and those after show what a whole draw would, though only a mark moves.
+    [Fact]
+    public void EveryFrameAfterTheWindowChangesSizeFillsTheWindow()
+    {
+        Renderer.KeepsWindow = true;
+        int markAt = 4;
+        ((int Width, int Height) Size, bool IsTold)[] frames =
+        [
+            ((240, 240), true), ((240, 240), true),
+            ((320, 256), false), ((320, 256), false), ((320, 256), true), ((320, 256), true),
+            ((256, 300), false), ((256, 300), true), ((256, 300), true),
+            ((240, 240), false), ((240, 240), true), ((240, 240), true),
+        ];
+
+        var wrong = new List<string>();
+        foreach (var ((width, height), isTold) in frames)
+        {
+            ResizeWindow(width, height, isTold);
+            markAt++;
+            Step(g =>
+            {
+                g.FillRect(0, 0, Host.Current.Screen.Width, Host.Current.Screen.Height, Blue);
+                g.FillRect(markAt, 8, 1, 1, Red);
+            });
+            PixelBuffer window = PresentAndRead((width, height));
+
+            // Told, the window shows the frame pixel for pixel; before, the frame laid out for the last size, stretched over it.
+            int mark = (8 * width) + markAt;
+            int stray = window.Pixels.Count(pixel => pixel is not (Blue or Red));
+            int misplaced = isTold ? Enumerable.Range(0, window.Pixels.Length).Count(i => window.Pixels[i] != (i == mark ? Red : Blue)) : 0;
+            if (stray + misplaced > 0)
+            {
+                wrong.Add($"{width}x{height}{(isTold ? "" : " untold")}: {stray} neither ground nor mark, {misplaced} unlike a whole draw");
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
     // The lot is drawn anew into its picture every frame, at 1x or magnified: the screen takes it again only where it changed,
     // with what lies over it, and a picture drawn again just as it was costs the screen nothing.
     [Theory]
