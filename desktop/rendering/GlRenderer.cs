@@ -261,7 +261,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         var cleared = batch.Target;
         if (cleared != screen && (buffers & ClearBuffers.Color) == 0)
         {
-            // Until then the depth counts as cleared, as the screen's does, so that a tested draw that writes none passes as over a clear.
+            // A picture's depth and stencil wait for the first draw that needs them; meanwhile its depth counts as cleared, as the screen's does.
             cleared.WaitingClears |= buffers;
             cleared.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
             return;
