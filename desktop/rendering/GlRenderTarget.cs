@@ -30,6 +30,13 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
     /// <summary>Whether the depth buffer holds only its clear, at the far end: false until a clear says so.</summary>
     public bool IsDepthClear { get; set; }
 
+    /// <summary>
+    /// The depth and stencil clears asked of this target and not yet done, as the lot's picture asks before each frame: they
+    /// are done before the first draw that writes depth or reads or writes the stencil, and a frame that draws nothing
+    /// into the target, as the lot frozen under a menu, costs no pass of its own.
+    /// </summary>
+    public ClearBuffers WaitingClears { get; set; }
+
     /// <summary>What the screen last drew from this target, once a draw into the screen has read it.</summary>
     public SampledChanges? Sampled { get; private set; }
 

@@ -276,6 +276,21 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
     public void Clear(ClearBuffers buffers, ColorF color = default)
     {
+        var cleared = batch.Target;
+        if (cleared != screen && (buffers & ClearBuffers.Color) == 0)
+        {
+            // A picture's depth and stencil wait for the first draw that needs them; meanwhile its depth counts as cleared, as the screen's does.
+            cleared.WaitingClears |= buffers;
+            cleared.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
+            return;
+        }
+
+        cleared.WaitingClears &= ~buffers;
+        ClearNow(buffers, color);
+    }
+
+    private void ClearNow(ClearBuffers buffers, ColorF color)
+    {
         if (batch.Target == screen && (buffers & ClearBuffers.Color) != 0)
         {
             isScreenClearWaiting = false;
@@ -525,12 +540,22 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return paint;
     }
 
-    /// <summary>Clears the screen's depth and stencil before the frame's first draw into it that writes or reads either.</summary>
+    /// <summary>Clears a target's depth and stencil before the frame's first draw into it that writes or reads either.</summary>
     private void ClearScreenDepthFor(in RenderState state)
     {
-        if (isScreenDepthWaiting && batch.Target == screen && (state.DepthWrite || state.Stencil != StencilMode.Ignore))
+        if (!state.DepthWrite && state.Stencil == StencilMode.Ignore)
+        {
+            return;
+        }
+
+        if (isScreenDepthWaiting && batch.Target == screen)
         {
             Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
+        }
+        else if (batch.Target.WaitingClears is not ClearBuffers.None and var waiting)
+        {
+            batch.Target.WaitingClears = ClearBuffers.None;
+            ClearNow(waiting, default);
         }
     }
 

@@ -31,18 +31,33 @@ public sealed class DepthTestTests : RenderTest
     }
 
     /// <summary>
-    /// The screen's depth and stencil are cleared only before a draw that needs them, yet every frame finds them as
-    /// cleared: a near depth that the last frame left hides nothing of the next, and its stencil mark lets nothing through.
+    /// The depth and stencil of the screen, and of a picture drawn before it, are cleared only before a draw that needs
+    /// them, yet every frame finds them as cleared: a near depth that the last frame left hides nothing of the next, and
+    /// its stencil mark lets nothing through. The picture keeps its colours from frame to frame, the screen is black anew.
     /// </summary>
     [Theory]
-    [InlineData(false, "GB")]
-    [InlineData(true, ".B")]
-    public void EachFrameFindsTheDepthAndStencilCleared(bool marks, string seen)
+    [InlineData(false, false, "GB")]
+    [InlineData(false, true, ".B")]
+    [InlineData(true, false, "GB")]
+    [InlineData(true, true, "RB")]
+    public void EachFrameFindsTheDepthAndStencilCleared(bool inPicture, bool marks, string seen)
     {
-        var near = new RenderState(ColorSource.Vertex, DepthTest: true, DepthWrite: !marks, Stencil: marks ? StencilMode.Mark : StencilMode.Ignore);
-        Paint(_ => Quad(0, depth: 10, new(1, 0, 0, 1), near));
+        Action draw = () => { };
+        using Offscreen? picture = inPicture ? CreateOffscreen((_, _) =>
+        {
+            draw();
+            return true;
+        }) : null;
+        PixelBuffer Frame(Action quads)
+        {
+            draw = quads;
+            return picture is null ? Paint(_ => quads()) : Show(picture);
+        }
 
-        var frame = Paint(_ =>
+        var near = new RenderState(ColorSource.Vertex, DepthTest: true, DepthWrite: !marks, Stencil: marks ? StencilMode.Mark : StencilMode.Ignore);
+        Frame(() => Quad(0, depth: 10, new(1, 0, 0, 1), near));
+
+        var frame = Frame(() =>
         {
             Quad(0, depth: 1000, new(0, 1, 0, 1), new(ColorSource.Vertex, DepthTest: true, DepthWrite: true, Stencil: marks ? StencilMode.Inside : StencilMode.Ignore));
             Quad(1, depth: 1000, new(0, 0, 1, 1), new(ColorSource.Vertex, DepthTest: true));

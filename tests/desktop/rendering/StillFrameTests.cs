@@ -469,6 +469,43 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    // A menu over the lot frozen under it: the lot's picture keeps what it shows, and a still frame writes no pixel in any pass,
+    // not even the clear of the picture's depth and stencil, which only a draw into it would need.
+    [Fact]
+    public void AStillFrameOverAPictureThatKeepsWhatItShowsWritesNoPixel()
+    {
+        Image walker = Picture("R");
+        Image label = Picture("W");
+        bool isFrozen = false;
+        using Offscreen lot = CreateOffscreen((g, _) =>
+        {
+            if (isFrozen)
+            {
+                return false;
+            }
+
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawImage(walker, 3, 32);
+            return true;
+        });
+        void Scene(Graphics g)
+        {
+            lot.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            g.DrawImage(lot.Image, 0, 0);
+            g.DrawImage(label, 20, 0);
+        }
+
+        Paint(Scene);
+        isFrozen = true;
+        Paint(Scene);
+        Renderer.BeginTally();
+        Step(Scene);
+        var (written, _, _) = Renderer.EndTally();
+        PixelBuffer frame = Renderer.ReadScreen();
+        Assert.Equal("", string.Join(' ', written.Where(pass => pass.Value != 0).Select(pass => $"{pass.Key}:{pass.Value}")));
+        Assert.Equal((Red, Blue, White), (frame[3, 32], frame[4, 32], frame[20, 0]));
+    }
+
     /// <summary>A lot drawn anew into its picture each frame, a walker on blue, shown magnified under a label.</summary>
     private (Offscreen Lot, Action<Graphics> Scene) WalkerLot(int side, int shown, Func<int> walkerAt)
     {
