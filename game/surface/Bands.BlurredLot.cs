@@ -14,6 +14,9 @@ public static partial class Bands
         /// <summary>The blur works on blocks of this many pixels, and the lot's picture begins at a whole one.</summary>
         private const int BlurBlock = 4;
 
+        /// <summary>How far the margins are drawn on into the area, in units of the lot, where the picture is never shown.</summary>
+        private const int Reach = 6;
+
         /// <summary>The lot's picture is drawn this far up and to the left, in the area's units, and so are the margins.</summary>
         private const float SamplingBias = -0.02f;
 
@@ -69,7 +72,6 @@ public static partial class Bands
         /// </summary>
         private static PixelRect Reaching(PixelRect band, PixelRect area)
         {
-            const int Reach = 6;
             return band switch
             {
                 _ when band.Y + band.Height <= area.Y => band with { Height = band.Height + Reach },
@@ -77,6 +79,33 @@ public static partial class Bands
                 _ when band.X + band.Width <= area.X => band with { Width = band.Width + Reach },
                 _ => band with { X = band.X - Reach, Width = band.Width + Reach },
             };
+        }
+
+        /// <summary>
+        /// Above and below the lot, its own rows drawn over the reach into the area, and its edge row faded on into the margin's sky or lawn
+        /// over a few units. The lot's blur softens its edge rows, which need not be the margin's plain colour, as the sky's top row
+        /// is a dither paler than the fill above it: the margin's blur, seeing only its own sky, met them at a long straight line.
+        /// </summary>
+        private static void GradeIntoLot(Graphics g, PixelRect band, PixelRect area, SelectForm town)
+        {
+            const int Grade = 16;
+            var (isAbove, isBelow) = (band.Y + band.Height <= area.Y, band.Y >= area.Y + area.Height);
+            if (!(isAbove || isBelow) || town.Picture is not { } lot || town.GetGameWidth() <= 0 || town.GetGameHeight() <= 0)
+            {
+                return;
+            }
+
+            var (lotAcross, row) = (town.GetGameWidth(), isAbove ? 0 : town.GetGameHeight() - 1);
+            g.Scale(100);
+            g.ClearRenderRect();
+            g.SetColor(Full, Full, Full);
+            g.DrawScaledImage(lot, area.X, isAbove ? area.Y : area.Y + area.Height - Reach, area.Width, Reach, 0, isAbove ? 0 : row + 1 - Reach, lotAcross, Reach);
+            int depth = Math.Min(Grade, band.Height);
+            for (int step = 0; step < depth; step++)
+            {
+                using var fading = g.Blend(Full * (depth - step) / (depth + 1));
+                g.DrawScaledImage(lot, area.X, isAbove ? area.Y - 1 - step : area.Y + area.Height + step, area.Width, 1, 0, row, lotAcross, 1);
+            }
         }
 
         private static void Layout(out int width, out int height, out Image.Format format, out Image.Filter filter)
@@ -113,6 +142,7 @@ public static partial class Bands
                 {
                     // Told its side by the margin itself: reaching into the area, the band below read as one beside, and showed the ground past the lot's foot.
                     DrawBand(g, Reaching(band, area), area, scaleRatio, sky, Look.Lot, null, band);
+                    GradeIntoLot(g, band, area, town);
                 }
             }
             finally

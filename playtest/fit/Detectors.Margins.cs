@@ -18,6 +18,12 @@ public sealed record Margin(DrawnArea Area, float CommonestShare, int Commonest)
     /// <summary>The same in the area's strip beside it.</summary>
     public float SharpnessInside { get; init; }
 
+    /// <summary>
+    /// The share of the seam's smooth stretches, a soft area beside a margin with no grain on either side, along which a faint
+    /// line stands between them; none where they are too short to make a long line. Plates and grain hide their own stretch.
+    /// </summary>
+    public float SmoothSeamShare { get; init; }
+
     /// <summary>The mean step in colour from the margin's last line to the area's first, where it is largest over a soft area.</summary>
     public float StepAcross { get; init; }
 
@@ -61,6 +67,16 @@ public static partial class Detectors
 
     private const float SeamOverBeside = 3;
 
+    /// <summary>
+    /// Between two smooth sides, as a plain sky beside a blurred one, a fainter step shows as a long straight line: this large,
+    /// and several times any step beside it, it is found there too. A player could still miss a step as faint beside a margin or
+    /// an area with grain of its own, as a dither, clouds or a texture, and a step under this one between two smooth sides.
+    /// </summary>
+    public const float SmoothSeamStep = 18;
+
+    /// <summary>Neighbours whose channels differ by this much in all are grain, as a dither's or a texture's; a blur leaves almost none.</summary>
+    private const int GrainStep = 12;
+
     /// <summary>Neighbours whose channels differ by this much in all are a sharp step, which a blur softens into several small ones.</summary>
     private const int SharpStep = 60;
 
@@ -75,6 +91,15 @@ public static partial class Detectors
 
     /// <summary>A margin sharp or seamed along this share of its seam is found, more than a plate at the area's edge takes.</summary>
     public const float FoundShare = 0.25f;
+
+    /// <summary>
+    /// A faint line between two smooth sides is found along this share of the seam's smooth stretches, where they are at least
+    /// <see cref="LongSeamPixels"/> long: the line runs on between the plates and the blurred buildings that stand over the rest.
+    /// </summary>
+    public const float SmoothFoundShare = 0.5f;
+
+    /// <summary>Smooth stretches shorter than this make no long line: a player could miss a faint one in a short gap between plates.</summary>
+    private const int LongSeamPixels = 3 * PiecePixels;
 
     /// <summary>Margins thinner than this many pixels are a rounding's sliver, which no player takes for a bar.</summary>
     private const int SliverPixels = 4;
@@ -112,10 +137,12 @@ public static partial class Detectors
             var length = Math.Max(1, pieces.Sum(piece => piece.Length));
             var sharpest = pieces.Where(piece => piece.IsSharpBesideSoft).DefaultIfEmpty().MaxBy(piece => piece.Outer);
             var seam = pieces.Where(piece => piece.IsSeam).DefaultIfEmpty().MaxBy(piece => piece.Across);
+            var smooth = pieces.Where(piece => piece.IsSoft && piece.IsSmooth).Sum(piece => piece.Length);
             margins.Add(new Margin(new DrawnArea(band.X, band.Y, band.X + band.Width, band.Y + band.Height), (float)count / total, colour)
             {
                 SharpShare = (float)pieces.Where(piece => piece.IsSharpBesideSoft).Sum(piece => piece.Length) / length,
                 SeamShare = (float)pieces.Where(piece => piece.IsSeam).Sum(piece => piece.Length) / length,
+                SmoothSeamShare = smooth < LongSeamPixels ? 0 : (float)pieces.Where(piece => piece.IsSeam && piece.IsSmooth).Sum(piece => piece.Length) / smooth,
                 Sharpness = sharpest.Outer,
                 SharpnessInside = sharpest.Inner,
                 StepAcross = seam.Across,
@@ -150,7 +177,7 @@ public static partial class Detectors
         }
 
         var (outerDepth, innerDepth) = (Math.Min(BandStripPixels, thickness), Math.Min(StripPixels, areaThickness));
-        float Sharp(int first, int last, int towards, int depth)
+        float Sharp(int first, int last, int towards, int depth, int threshold = SharpStep)
         {
             var (steps, pairs) = (0, 0);
             for (var along = first; along < last - 1; along += Sampling)
@@ -159,7 +186,7 @@ public static partial class Detectors
                 {
                     var offset = towards < 0 ? -level : level + 1;
                     var (x, y) = (startX + (dx * along) + (nx * offset), startY + (dy * along) + (ny * offset));
-                    steps += (Step(frame[x, y], frame[x + dx, y + dy]) >= SharpStep ? 1 : 0) + (Step(frame[x, y], frame[x + (nx * towards), y + (ny * towards)]) >= SharpStep ? 1 : 0);
+                    steps += (Step(frame[x, y], frame[x + dx, y + dy]) >= threshold ? 1 : 0) + (Step(frame[x, y], frame[x + (nx * towards), y + (ny * towards)]) >= threshold ? 1 : 0);
                     pairs += 2;
                 }
             }
@@ -204,7 +231,9 @@ public static partial class Detectors
                 beside = Math.Max(beside, Math.Max(MeanStep(first, last, -level - 1, -level), MeanStep(first, last, level + 1, level + 2)));
             }
 
-            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last)));
+            // Smooth is read only as deep as the area's strip on either side: a line shows between the fields that meet at it.
+            var isSmooth = Sharp(first, last, -1, innerDepth, GrainStep) < SoftArea && Sharp(first, last, 1, innerDepth, GrainStep) < SoftArea;
+            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last), isSmooth));
         }
 
         return pieces;
@@ -246,14 +275,17 @@ public static partial class Detectors
         return total == 0 ? 0 : (float)unpainted / total;
     }
 
-    /// <summary>A stretch of the seam: how long it is, how sharp the margin's and the area's strips beside it are, and the steps at it.</summary>
-    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades)
+    /// <summary>
+    /// A stretch of the seam: how long it is, how sharp the margin's and the area's strips beside it are, the steps at it, and
+    /// whether both strips are smooth, with no grain.
+    /// </summary>
+    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades, bool IsSmooth)
     {
-        private bool IsSoft => Inner < SoftArea && Shades >= SoftShades;
+        public bool IsSoft => Inner < SoftArea && Shades >= SoftShades;
 
         public bool IsSharpBesideSoft => IsSoft && Outer >= SharpMargin && Outer >= SharperBy * Inner;
 
-        public bool IsSeam => IsSoft && Across >= SeamStep && Across >= SeamOverBeside * Beside;
+        public bool IsSeam => IsSoft && Across >= (IsSmooth ? SmoothSeamStep : SeamStep) && Across >= SeamOverBeside * Beside;
     }
 
     private static int Step(int a, int b) =>
@@ -275,9 +307,11 @@ public static partial class Detectors
 
     /// <summary>A line where the margin meets the area: the colour steps across the seam far more than on either side of it, or nothing painted it.</summary>
     public static IEnumerable<Finding> MarginSeams(Scene scene) =>
-        scene.Margins.Where(margin => margin.SeamShare >= FoundShare)
+        scene.Margins.Where(margin => margin.SeamShare >= FoundShare || margin.SmoothSeamShare >= SmoothFoundShare)
             .Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
-                FormattableString.Invariant($"along {margin.SeamShare:P0} of its seam, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")))
+                margin.SeamShare >= FoundShare
+                    ? FormattableString.Invariant($"along {margin.SeamShare:P0} of its seam, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")
+                    : FormattableString.Invariant($"along {margin.SmoothSeamShare:P0} of its seam's smooth stretches, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")))
             .Concat(scene.Margins.Where(margin => margin.UnpaintedShare >= FoundShare).Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
                 FormattableString.Invariant($"along {margin.UnpaintedShare:P0} of its seam, a line of the window's black that neither the area nor the margin paints"))));
 }

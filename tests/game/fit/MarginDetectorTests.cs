@@ -77,6 +77,56 @@ public sealed class MarginDetectorTests
         Assert.Equal(seams, Detectors.MarginSeams(scene).Count());
     }
 
+    // A blurred sky, paling smoothly away from either seam, and the plain fill that a margin's sky would be beside it.
+    private static int BlurredSky(int x, int y) => 0xADD9F4 + (Math.Min(y - 13, 56 - y) / 3 * 0x010100);
+
+    // The lot's sharp sky, a dither of two blues as its sky's picture draws it, both paling away from the seams.
+    private static int DitheredSky(int x, int y) => ((x + 1) / 2 % 2 == 0 ? 0x9CD0F2 : 0xBCE0F6) + (Math.Min(y - 13, 56 - y) / 3 * 0x010101);
+
+    public static TheoryData<string, Func<int, int, int>, Func<int, int, int>, int> SmoothSeamCases => new()
+    {
+        { "a plain sky a faint step off a blurred one", BlurredSky, (_, _) => 0xA4D0ED, 2 },
+        { "a plain sky carrying the blurred one on", BlurredSky, (_, _) => 0xADD9F4, 0 },
+        { "the lot's dithered sky beside a sky with crisp clouds", DitheredSky, (x, y) => Math.Min(y, 69 - y) < 6 && (x / 3 + y / 2) % 3 == 0 ? 0xFFFCF2 : 0x9CD0F2, 0 },
+        { "the lot's dithered sky beside a plain one", DitheredSky, (_, _) => 0x9CD0F2, 0 },
+    };
+
+    /// <summary>
+    /// Between two smooth sides a fainter step shows as a long straight line, as a plain sky beside a blurred one; the grain of
+    /// the lot's own dithered sky beside a plain or a sharp margin is its art, on any side.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SmoothSeamCases))]
+    public void A_faint_step_between_two_smooth_sides_is_a_seam(string name, Func<int, int, int> area, Func<int, int, int> margin, int seams)
+    {
+        var frame = Painted(70, 70, (x, y) => y >= 13 && y < 57 ? area(x, y) : margin(x, y));
+        var scene = new Scene(name, Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, Area) };
+        Assert.Equal(seams, Detectors.MarginSeams(scene).Count());
+        var turned = Painted(70, 70, (x, y) => x >= 13 && x < 57 ? area(y, x) : margin(y, x));
+        var beside = new Scene(name, Beside, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(turned, Beside) };
+        Assert.Equal(seams, Detectors.MarginSeams(beside).Count());
+    }
+
+    /// <summary>
+    /// Plates standing over most of the seam hide their own stretch, not the faint line that runs on between them: a plain sky
+    /// a step off the blurred one is found along the smooth stretch left, and the sky carrying it on is not.
+    /// </summary>
+    [Theory]
+    [InlineData(0xA4D0ED, 1)]
+    [InlineData(0xADD9F4, 0)]
+    public void A_faint_line_between_plates_is_found_along_what_they_leave(int sky, int seams)
+    {
+        const int Width = 960;
+        var area = new DrawnArea(0, 13, Width, 57);
+        // Dark plates with gold rims, two rows under the area's top, over all but 200 pixels of it.
+        static bool IsPlate(int x, int y) => x < 760 && y >= 15 && y < 40;
+        var frame = Painted(Width, 70, (x, y) => y >= 13 && y < 57
+            ? IsPlate(x, y) ? (x % 40 < 2 || y == 15 ? 0xFBDD6C : 0x2C1840) : BlurredSky(x, y)
+            : y < 13 ? sky : 0x5AAA48);
+        var scene = new Scene("plates", area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, area) };
+        Assert.Equal(seams, Detectors.MarginSeams(scene).Count(finding => finding.Element == "Margin above"));
+    }
+
     /// <summary>A sharp area beside a sharp margin, with an edge of its own at the seam, as a stage's lip, is neither.</summary>
     [Fact]
     public void A_sharp_scene_with_an_edge_at_the_seam_is_neither()

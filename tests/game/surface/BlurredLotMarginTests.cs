@@ -15,6 +15,10 @@ public sealed class BlurredLotMarginTests
 
     // The lot's last rows, blurred into the sky's fill past its foot, met the lawn below at a line.
     [InlineData("SubFormTalkSub", 700, 700)]
+
+    // The sky's top row is a dither paler than the margin's plain sky, and the lot's blur met the margin's at a long faint line.
+    [InlineData("SubFormTalkSub", 900, 900)]
+    [InlineData("SubFormTalkSub", 1000, 800)]
     public void The_margins_meet_the_blurred_lot_with_no_line(string shot, int width, int height)
     {
         var findings = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(one => one.Name == shot), "en", width, height)

@@ -20,6 +20,9 @@ public sealed partial class SelectForm
     private Offscreen? offscreen_;
     private bool isUpdateStaticRender_ = true;
 
+    /// <summary>The lot's own picture, a pixel to a unit of the lot from the view's top left, blurred as it stands under a screen.</summary>
+    public Image? Picture => offscreen_?.Image;
+
     /// <summary>The pass under way is one that will be blurred behind a screen.</summary>
     public bool IsBlurDrawing { get; private set; }
 
