@@ -145,6 +145,38 @@ public sealed class StudioPanelTests
     }
 
     /// <summary>
+    /// A member whom the president meets stops with a label to open their details: where the label would stand on a filming
+    /// studio's progress panel it is neither drawn nor pressed, as the panel's log and its own Details are there, and beside the
+    /// panel it is both.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_members_label_waits_under_a_progress_panel(bool underPanel) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(1280, 720);
+        var film = FilmBefore(WorkingProcess.SOUND);
+        film.SetState(MovieDataMine.State.FILMING);
+        var studio = Town.townSystem.GetStudioList(false, false, false)[0];
+        studio.SetMovieData(film);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), -60);
+        game.Step(30);
+        var panel = Assert.Single(Town.ProgressPanels);
+
+        // The label hangs 48 above the member's feet, 15 left of them: set in the panel's middle, or well below it, at the same column.
+        var member = Town.charaInfos.First(person => person.IsMember);
+        member.charaX = panel.X + (panel.Width / 2) - Town.camX - AppData.VIEW_X;
+        int labelTop = underPanel ? panel.Y + (panel.Height / 2) : panel.Bottom + 20;
+        member.charaY = labelTop - Town.camY - AppData.VIEW_Y - SubFormEx.GetGameHeight() + 48;
+        typeof(SelectForm).GetField("selectingMemberCharaId_", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(Town, member.Id);
+        typeof(SelectForm).GetField("selectingMemberFrame_", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(Town, 60);
+        game.Step(2);
+
+        Assert.Equal(member.Id, Town.SelectingMemberCharaId);
+        Assert.Equal(!underPanel, GameDriver.Offers(CUSTOM_KEY_ID.MEMBER_CHARA_INFO));
+    });
+
+    /// <summary>
     /// While a new rank is offered its banner stands above the side buttons, wider than they are: a filming studio at the right side
     /// of the view slides its panel clear of the banner as of the buttons, so that the banner hides none of its log.
     /// </summary>

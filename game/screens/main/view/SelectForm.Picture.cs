@@ -427,6 +427,13 @@ public sealed partial class SelectForm
 
         CharaInfo member = charaInfos[selectingMemberCharaId_];
         var label = new ElementBox(OffsetX + (int)member.charaX - 15, OffsetY + member.charaY + ViewHeight - 48, 32, 12);
+        // A departure for our panels: drawn after them, the label stood its word and its press over a studio's log or a passer-by's
+        // talk; under one it waits, as the lot's other words do, and the member stands as long all the same.
+        if (LiesUnderPanel(label.X, label.Width, label.Y, label.Bottom))
+        {
+            return;
+        }
+
         MyFormEditor.Shape.DrawBox(g, label.X, label.Y, label.Width, label.Height, Ink.Dark, Ink.Rgb(255, 203, 138));
         g.DrawString(LT("詳細"), label.X + label.Width / 2, label.Y + label.Height / 2, Anchor.Centre, Ink.Black);
         GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, label.X, label.Y, label.Width, label.Height, CUSTOM_KEY_ID.MEMBER_CHARA_INFO);
