@@ -65,6 +65,7 @@ public static partial class Detectors
             }
 
             var lines = rows.Select(row => string.Concat(row.OrderBy(piece => piece.Area.Left).Select(piece => piece.Text))).ToList();
+            lines[^1] += StillToType(string.Concat(lines), drawing.Key.Words!);
             for (var at = 1; at < lines.Count; at++)
             {
                 var (before, line) = (lines[at - 1], lines[at]);

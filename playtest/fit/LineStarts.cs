@@ -33,6 +33,7 @@ public static partial class Detectors
             var line = string.Concat(texts.Where(other => other.Owner == text.Owner && other.Order >= text.Order && Math.Abs(other.Area.Top - text.Area.Top) < text.Area.Height / 2)
                 .OrderBy(other => other.Area.Left).Select(other => other.Text));
             var lineAbove = above.MaxBy(other => other.Order)!.Text;
+            line += StillToType(texts, text, lineAbove + line);
             var why = ClosingMarks.Contains(text.Text[0], StringComparison.Ordinal) || JapaneseLetters.OpensNoLine(text.Text[0]) ? $"with \"{text.Text[0]}\""
                 : OpensWithLoneKana(line, lineAbove) && !IsWrittenLine(text, line) ? $"with a kana parted from its word, after \"{Short(lineAbove)}\""
                 : PartsOkurigana(scene, above.MaxBy(other => other.Order)!, text, line) && !IsWrittenLine(text, line) ? $"with okurigana parted from its kanji, after \"{Short(lineAbove)}\""
@@ -88,6 +89,36 @@ public static partial class Detectors
 
     private static readonly System.Buffers.SearchValues<char> KanjiLetters = System.Buffers.SearchValues.Create(
         string.Concat(Enumerable.Range(0x3400, 0x4DBF - 0x3400 + 1).Concat(Enumerable.Range(0x4E00, 0x9FFF - 0x4E00 + 1)).Append(0x3005).Select(code => (char)code)));
+
+    /// <summary>
+    /// The rest of the word that a text still typing will write on its last line: a reader sees the line's first letter before the
+    /// letters that it sounds with, and judges the break by the word the line will hold, as it stands once typed. What a player
+    /// could miss through it: a break seen for the few frames of typing that a later break of the same words mends.
+    /// </summary>
+    private static string StillToType(List<Item> texts, Item text, string typed)
+    {
+        if (text.Words is null || texts.Any(other => other.Words == text.Words && other.Order > text.Order && other.Area.Top > text.Area.Top + (text.Area.Height / 2)))
+        {
+            return "";
+        }
+
+        return StillToType(typed, text.Words);
+    }
+
+    /// <summary>What a text still typing has yet to write on the line that it types now, the rest of that line's words.</summary>
+    private static string StillToType(string typed, LaidOutWords words)
+    {
+        var whole = words.Text;
+        var at = whole.IndexOf(typed, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            return "";
+        }
+
+        var rest = whole[(at + typed.Length)..];
+        var end = rest.IndexOfAny(['\n', '<']);
+        return end < 0 ? rest : rest[..end];
+    }
 
     /// <summary>A line that the text itself starts, after a line feed: the writer's break, not the wrap's.</summary>
     private static bool IsWrittenLine(Item text, string line) =>

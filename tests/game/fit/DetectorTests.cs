@@ -1491,6 +1491,8 @@ public sealed class DetectorTests
     [InlineData("いい組合", "せですね", "いい組合\nせですね", false, 200)]
     [InlineData("ゐゐゐち", "ょっと", null, true)]
     [InlineData("ゐゐゐ", "ちょっと", null, false)]
+    [InlineData("目指し", "ま", "目指しましょう。", false)]
+    [InlineData("テイクが増え", "る", "テイクが増える。もっと", true)]
     public void A_Japanese_line_may_not_open_with_a_kana_parted_from_its_word(string above, string line, string? whole, bool found, int room = 0)
     {
         var words = new LaidOutWords(whole ?? above + line, 1);

@@ -45,7 +45,8 @@ public sealed class WordingTests
     /// <summary>
     /// A talk box's lines that part a polite ending, leave a prefix of respect at a line's end or open with the kana that end a word
     /// begun above are found where the line above had an earlier edge and the box a line to spare; a line with no earlier edge, a
-    /// full box, the writer's own line feed and a break at a word's edge are left alone.
+    /// full box, the writer's own line feed and a break at a word's edge are left alone. A text still typing is judged by the word
+    /// that its last line will hold once typed.
     /// </summary>
     [Theory]
     [InlineData("いい組合せで|すね", 240, true)]
@@ -58,11 +59,13 @@ public sealed class WordingTests
     [InlineData("いい組合せで\n|すね", 240, false)]
     [InlineData("いい組合せ|ですね", 240, false)]
     [InlineData("いつもの|お店へ", 240, false)]
-    public void A_Japanese_word_parted_where_an_earlier_break_had_room_is_found(string lines, float boxBottom, bool found)
+    [InlineData("撮影所を目指し|ま", 240, false, "しょう。")]
+    [InlineData("数字が増え|た", 240, true, "ね")]
+    public void A_Japanese_word_parted_where_an_earlier_break_had_room_is_found(string lines, float boxBottom, bool found, string untyped = "")
     {
         // Pieces split by "<co>" are one line drawn in two colours.
         var rows = lines.Split('|');
-        var whole = string.Concat(rows).Replace("<co>", "", StringComparison.Ordinal);
+        var whole = string.Concat(rows).Replace("<co>", "", StringComparison.Ordinal) + untyped;
         var items = rows.SelectMany((row, at) => row.Replace("\n", "", StringComparison.Ordinal).Split("<co>").Select((piece, part) =>
             new Item(ItemKind.Text, "talk", "TextBlock", new(100 + (part * 60), 100 + (36 * at), 100 + (part * 60) + (12 * piece.Length), 130 + (36 * at)), (at * 2) + part)
             {
