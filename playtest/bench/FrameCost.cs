@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Threading;
 using Glimmerfold.Desktop;
 
 namespace Glimmerfold.Playtest;
@@ -20,6 +21,9 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
 
     // Counting pixels waits for the device after every pass, so it is done apart from the timing.
     private const int TalliedFrames = 10;
+
+    /// <summary>How often a timed screen is asked whether it still stands.</summary>
+    private const int HoldLookMs = 250;
 
     /// <summary>Times frames that the caller draws itself, on the renderer's thread.</summary>
     internal static FrameCost Watch(GlRenderer renderer, int frames, Action frame)
@@ -48,22 +52,34 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
     /// Times the frames that the game's own loop draws, from another thread. Null when <paramref name="holds"/>
     /// stopped holding on the way, as when a talk came up over a lot that was meant to be live.
     /// </summary>
+    /// <remarks>
+    /// A picture at rest runs no frames: the frames that its rest stood for count as frames that drew nothing, as the floor's
+    /// would. Whether the screen holds is asked only a few times a second, since each question wakes the game for a frame.
+    /// </remarks>
     internal static FrameCost? Watch(GlRenderer renderer, int frames, Func<bool> holds)
     {
-        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames)), ThreadTimes.Take());
-        Visitor.WaitUntil(() => UiThread.TotalFrames >= before.TotalFrames + frames || !holds());
-        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames)), ThreadTimes.Take());
-        var counted = after.TotalFrames - before.TotalFrames;
-        var shares = ((after.KeptFrames.Still - before.KeptFrames.Still) / (double)counted, (after.KeptFrames.Partial - before.KeptFrames.Partial) / (double)counted);
+        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames, DesktopHost.RestedFrames)), ThreadTimes.Take());
+        var start = before.TotalFrames + before.RestedFrames;
+        bool isHeld = true;
+        while (UiThread.TotalFrames + DesktopHost.RestedFrames < start + frames && (isHeld = holds()))
+        {
+            Thread.Sleep(HoldLookMs);
+        }
+
+        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames, DesktopHost.RestedFrames)), ThreadTimes.Take());
+        var counted = after.TotalFrames + after.RestedFrames - start;
+        var rested = after.RestedFrames - before.RestedFrames;
+        var shares = ((after.KeptFrames.Still - before.KeptFrames.Still + rested) / (double)counted, (after.KeptFrames.Partial - before.KeptFrames.Partial) / (double)counted);
         var tallied = UiThread.Get(() =>
         {
             renderer.BeginTally();
             return UiThread.TotalFrames;
         });
-        Visitor.WaitUntil(() => UiThread.TotalFrames >= tallied + TalliedFrames);
+        // Each look runs on the game's thread, and so wakes a picture at rest for a frame.
+        Visitor.WaitUntil(() => UiThread.Get(() => UiThread.TotalFrames) >= tallied + TalliedFrames);
         var written = UiThread.Get(renderer.EndTally);
-        return holds() && counted >= frames
-            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares, SharesOf(before.WholeFrames, after.WholeFrames, counted))
+        return isHeld && holds() && counted >= frames
+            ? Of((usedAfter - used) / (int)counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares, SharesOf(before.WholeFrames, after.WholeFrames, counted))
             : null;
     }
 

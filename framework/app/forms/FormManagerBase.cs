@@ -51,6 +51,10 @@ public partial class FormManagerBase
 
     public FormBase? GetTopForm() => Top;
 
+    /// <summary>No form is changing, coming or going, no wait is counted down, and the one on top stands still until input.</summary>
+    public bool IsAtRest() =>
+        !IsFormChanging() && !IsWait() && Top is { IsAtRest: true } && formStack_.TrueForAll(form => form.GetProcessMode() is MODE_UPDATE or MODE_DRAW);
+
     public FormBase? GetDownForm() => Down;
 
     public FormBase? GetCurrentForm() => Current;
