@@ -53,7 +53,7 @@ public partial class FormManagerBase
 
     /// <summary>No form is changing, coming or going, no wait is counted down, and the one on top stands still until input.</summary>
     public bool IsAtRest() =>
-        !IsFormChanging() && !IsWait() && Top is { IsAtRest: true } && formStack_.TrueForAll(form => form.GetProcessMode() is MODE_UPDATE or MODE_DRAW);
+        !IsFormChanging() && !IsWait() && Top is { IsAtRest: true } && formStack_.TrueForAll(form => form.GetProcessMode() is not (MODE_INIT or MODE_FINISH));
 
     public FormBase? GetDownForm() => Down;
 

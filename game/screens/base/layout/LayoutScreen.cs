@@ -51,7 +51,7 @@ public abstract partial class LayoutScreen : SubFormEx
     /// input, for a screen whose logic counts no frames of its own (<see cref="RestsWhenStill"/>).
     /// </summary>
     public override bool IsAtRest =>
-        RestsWhenStill && !IsPlayTimeLine && isNotEffectStartOrEnd_ && !bEnd && !IsModule && Array.TrueForAll(elements_, static element => element.IsMotionless);
+        RestsWhenStill && IsTimeLineIdle && isNotEffectStartOrEnd_ && !bEnd && !IsModule && Array.TrueForAll(elements_, static element => element.IsMotionless);
 
     /// <summary>A screen whose picture follows its elements and its state alone, with nothing timed by a count of frames.</summary>
     protected virtual bool RestsWhenStill => false;
