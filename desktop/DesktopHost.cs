@@ -157,10 +157,12 @@ public sealed class DesktopHost : IHost, IDisposable
             }
 
             // A frame that drew nothing new, with nothing due in the game, is followed by a wait for whatever can change it.
+            // What ends the wait within the frame, as the pointer's moves do one after another, still waits for the frame's end.
             bool isStill = window.Renderer.KeptFrames.Still != stillBefore && frames > StartRecording.RecordedFrames;
-            if (isStill && IsAtRest(app) && Rest(app, serveWaitingWork) is var rested && rested > TimeSpan.Zero)
+            int rate = Math.Max(1, app.TargetFrameRate);
+            if (isStill && IsAtRest(app) && Rest(app, serveWaitingWork) is var rested && rested.TotalSeconds * rate >= 1)
             {
-                Interlocked.Add(ref restedFrames, (long)(rested.TotalSeconds * Math.Max(1, app.TargetFrameRate)));
+                Interlocked.Add(ref restedFrames, (long)(rested.TotalSeconds * rate));
                 pacer.Restart();
             }
             else

@@ -52,6 +52,19 @@ public sealed class RestTests : IDisposable
             watch.Restart();
             Assert.True(SpinWait.SpinUntil(() => app.Frames > frames, TimeSpan.FromSeconds(5)));
             Assert.InRange(watch.ElapsedMilliseconds, 0, 200);
+
+            // Moves that come one after another end rest after rest, but the frames keep their pace.
+            await Task.Delay(TimeSpan.FromMilliseconds(300));
+            string[] moves = [.. Enumerable.Range(0, 200).SelectMany(step => new[] { "mousemove", "--window", "%1", $"{20 + (step % 100)}", "40", "sleep", "0.005" })];
+            frames = app.Frames;
+            watch.Restart();
+            using (var many = Process.Start("xdotool", ["search", "--name", app.Title, .. moves])!)
+            {
+                many.WaitForExit();
+            }
+
+            double paced = (watch.Elapsed.TotalSeconds * 30) + 3;
+            Assert.True(app.Frames - frames <= paced, $"{app.Frames - frames} frames in {watch.ElapsedMilliseconds} ms of moves");
         });
     }
 
