@@ -11,8 +11,19 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>How long the game may take to wind down once its window is closed.</summary>
     private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
 
-    /// <summary>How many frames pass between two looks at the data folder's lock: about a second.</summary>
-    private const int FramesPerLockLook = 30;
+    /// <summary>How often the data folder's lock is looked at.</summary>
+    private static readonly TimeSpan LockLookEvery = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a still picture waits at most before a frame is run all the same: a change due that the game could not
+    /// foretell then comes late by that much at worst, rather than never.
+    /// </summary>
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1);
+
+    /// <summary>How often a rest looks for what ends it beside the window's events: less than a frame.</summary>
+    private const int RestLookMs = 10;
+
+    private static long restedFrames;
 
     private readonly GlWindow window;
     private readonly WindowScreen screen;
@@ -98,10 +109,14 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string DataPath { get; }
 
+    /// <summary>The frames that were not run because the picture stood still, counted at the rate that the game asked for.</summary>
+    internal static long RestedFrames => Interlocked.Read(ref restedFrames);
+
     /// <summary>Drives the application until it quits or the window is closed, and answers its exit code.</summary>
     public int Run(IApplicationCallbacks app)
     {
         var pacer = new FramePacer();
+        var lockLook = System.Diagnostics.Stopwatch.StartNew();
         int frames = 0;
         Action serveWaitingWork = app.ServeWaitingWork;
         running = app;
@@ -124,6 +139,7 @@ public sealed class DesktopHost : IHost, IDisposable
                 lastPlacement = window.Placement;
             }
 
+            long stillBefore = window.Renderer.KeptFrames.Still;
             inFrame = true;
             HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
             inFrame = false;
@@ -134,12 +150,25 @@ public sealed class DesktopHost : IHost, IDisposable
                 StartRecording.End();
             }
 
-            if (frames % FramesPerLockLook == 0)
+            if (lockLook.Elapsed >= LockLookEvery)
             {
+                lockLook.Restart();
                 folderLock?.Keep();
             }
 
-            pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
+            // A frame that drew nothing new, with nothing due in the game, is followed by a wait for whatever can change it.
+            // What ends the wait within the frame, as the pointer's moves do one after another, still waits for the frame's end.
+            bool isStill = window.Renderer.KeptFrames.Still != stillBefore && frames > StartRecording.RecordedFrames;
+            int rate = Math.Max(1, app.TargetFrameRate);
+            if (isStill && IsAtRest(app) && Rest(app, serveWaitingWork) is var rested && rested.TotalSeconds * rate >= 1)
+            {
+                Interlocked.Add(ref restedFrames, (long)(rested.TotalSeconds * rate));
+                pacer.Restart();
+            }
+            else
+            {
+                pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
+            }
         }
 
         KeepPlacement();
@@ -158,6 +187,33 @@ public sealed class DesktopHost : IHost, IDisposable
         app.Quit();
         running = null;
         return app.ExitCode;
+    }
+
+    private bool IsAtRest(IApplicationCallbacks app) => !quit && !events.IsCloseAsked && input.IsIdle && overlay.IsEmpty && app.IsAtRest;
+
+    /// <summary>
+    /// Waits while the picture stands: until the window has an event, another thread hands the game work, the game has
+    /// something due, or <see cref="LongestRest"/> has passed. Answers how long it waited.
+    /// </summary>
+    private unsafe TimeSpan Rest(IApplicationCallbacks app, Action serve)
+    {
+        var rest = System.Diagnostics.Stopwatch.StartNew();
+        while (rest.Elapsed < LongestRest && IsAtRest(app))
+        {
+            if (app.WorkWaiting.WaitOne(0))
+            {
+                serve();
+                break;
+            }
+
+            // Leaves the event where it is, for the next frame's pump.
+            if (SDL.SDL3.SDL_WaitEventTimeout(null, RestLookMs))
+            {
+                break;
+            }
+        }
+
+        return rest.Elapsed;
     }
 
     private void LoseWindow()

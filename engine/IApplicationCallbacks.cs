@@ -34,6 +34,12 @@ public interface IApplicationCallbacks
     /// </summary>
     WaitHandle WorkWaiting { get; }
 
+    /// <summary>
+    /// True when the picture just drawn stands until input, a change to the window or queued work comes: nothing moves and
+    /// nothing is due on a count of frames. A host may then wait for one of those rather than run frames that change nothing.
+    /// </summary>
+    bool IsAtRest => false;
+
     /// <summary>Does the work that other threads wait for, between frames.</summary>
     void ServeWaitingWork();
 

@@ -14,6 +14,9 @@ internal sealed class Overlay(GlWindow window, WindowScreen screen, InputState g
 
     public Panel? Top => panels is [.., Panel top] ? top : null;
 
+    /// <summary>No panel and no toast: the overlay draws nothing that moves.</summary>
+    public bool IsEmpty => panels.Count == 0 && Toasts.IsEmpty;
+
     public bool Holds(Panel? panel) => panel is not null && panels.Contains(panel);
 
     public void Add(Panel panel)

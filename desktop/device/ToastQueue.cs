@@ -19,6 +19,8 @@ internal sealed class ToastQueue : IToasts
     private readonly ConcurrentQueue<(WrappedText Text, TimeSpan Time)> toasts = [];
     private TimeSpan? shownSince;
 
+    public bool IsEmpty => toasts.IsEmpty;
+
     public void Show(string text, bool isLong) => toasts.Enqueue((new WrappedText(text), isLong ? LongTime : ShortTime));
 
     public void Draw(PanelPainter painter)

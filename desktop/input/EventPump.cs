@@ -46,6 +46,9 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
     /// <summary>Closes the window at the next pump, as its close button would. Any thread may ask.</summary>
     public void AskToClose() => isCloseAsked = true;
 
+    /// <summary>A close was asked for from outside the window, which the next pump hears.</summary>
+    public bool IsCloseAsked => isCloseAsked;
+
     private void Close()
     {
         isClosed = true;

@@ -33,6 +33,9 @@ internal sealed class FramePacer
         }
     }
 
+    /// <summary>Aims the next frame a whole frame from now, after a wait that was not the pacer's.</summary>
+    public void Restart() => deadline = watch.Elapsed;
+
     private void SleepUntilDeadline(TimeSpan left, WaitHandle? wake, Action? serve)
     {
         if (wake is null || serve is null)

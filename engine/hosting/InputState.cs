@@ -44,6 +44,9 @@ public sealed class InputState : IInput
 
     public bool WasButtonReleased(MouseButton button) => releasedInFrame == button;
 
+    /// <summary>Nothing is held, moved or waiting to be heard: no input can change the next frame.</summary>
+    public bool IsIdle => !HasInputWaiting && heldKeys.Count == 0 && heldButtons.Count == 0 && MousePosition == latestPosition;
+
     public void SetKey(KeyCode key, bool held) => keyChanges.Enqueue((key, held));
 
     public void SetButton(MouseButton button, bool held) => buttonChanges.Enqueue((button, held, latestPosition));

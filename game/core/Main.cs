@@ -98,6 +98,9 @@ public partial class Main : IApplication
 
     protected override void OnCloseRequested() => AppData.instance?.frmSelect_?.SaveOnClose();
 
+    /// <summary>A jingle's end is heard a few frames after it, by a count of them.</summary>
+    protected override bool IsAtRest() => jingle_ is null && base.IsAtRest();
+
     private static void UpdateJingle()
     {
         if (jingle_?.GetState() is SoundBase.PAUSED or SoundBase.NO_DATA && jingleWait_-- <= 0)

@@ -237,6 +237,7 @@ public static class BenchCommand
             figures[scene + "RasteriserMs"] = cost.RasteriserMs;
             figures[scene + "DrawCalls"] = cost.DrawCalls;
             figures[scene + "StillShare"] = cost.StillShare;
+            figures[scene + "RestShare"] = cost.RestShare;
             figures[scene + "PartShare"] = cost.PartShare;
             foreach (var (why, share) in cost.WholeShares.OrderBy(why => why.Key, StringComparer.Ordinal))
             {

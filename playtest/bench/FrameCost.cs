@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Threading;
 using Glimmerfold.Desktop;
 
 namespace Glimmerfold.Playtest;
@@ -14,12 +15,16 @@ namespace Glimmerfold.Playtest;
 /// <param name="StillShare">The share of the frames that drew nothing into the screen, because they drew what the frame before them drew.</param>
 /// <param name="PartShare">The share of the frames that drew again only the part of the screen where they differed from the frame before them.</param>
 /// <param name="WholeShares">The share of the frames that were drawn whole, by why.</param>
-public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls, double StillShare, double PartShare, Dictionary<string, double> WholeShares)
+/// <param name="RestShare">The share of the frames that were not run at all, because the picture stood still and nothing was due.</param>
+public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls, double StillShare, double PartShare, Dictionary<string, double> WholeShares, double RestShare = 0)
 {
     public const int SampledFrames = 150;
 
     // Counting pixels waits for the device after every pass, so it is done apart from the timing.
     private const int TalliedFrames = 10;
+
+    /// <summary>How often the timing looks at the count of frames, which it reads without waking the game.</summary>
+    private const int CountLookMs = 20;
 
     /// <summary>Times frames that the caller draws itself, on the renderer's thread.</summary>
     internal static FrameCost Watch(GlRenderer renderer, int frames, Action frame)
@@ -48,22 +53,34 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
     /// Times the frames that the game's own loop draws, from another thread. Null when <paramref name="holds"/>
     /// stopped holding on the way, as when a talk came up over a lot that was meant to be live.
     /// </summary>
+    /// <remarks>
+    /// A picture at rest runs no frames: the frames that its rest stood for count as frames that drew nothing, as the floor's
+    /// would. Whether the screen holds is asked only at the end, since a question runs on the game's thread and so wakes it
+    /// for a frame; a screen that came up over it meanwhile is still there then, as nothing answers it.
+    /// </remarks>
     internal static FrameCost? Watch(GlRenderer renderer, int frames, Func<bool> holds)
     {
-        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames)), ThreadTimes.Take());
-        Visitor.WaitUntil(() => UiThread.TotalFrames >= before.TotalFrames + frames || !holds());
-        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames)), ThreadTimes.Take());
-        var counted = after.TotalFrames - before.TotalFrames;
-        var shares = ((after.KeptFrames.Still - before.KeptFrames.Still) / (double)counted, (after.KeptFrames.Partial - before.KeptFrames.Partial) / (double)counted);
+        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames, DesktopHost.RestedFrames)), ThreadTimes.Take());
+        var start = before.TotalFrames + before.RestedFrames;
+        while (Visitor.FramesPassed < start + frames)
+        {
+            Thread.Sleep(CountLookMs);
+        }
+
+        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames, DesktopHost.RestedFrames)), ThreadTimes.Take());
+        var counted = after.TotalFrames + after.RestedFrames - start;
+        var rested = after.RestedFrames - before.RestedFrames;
+        var shares = ((after.KeptFrames.Still - before.KeptFrames.Still + rested) / (double)counted, (after.KeptFrames.Partial - before.KeptFrames.Partial) / (double)counted);
         var tallied = UiThread.Get(() =>
         {
             renderer.BeginTally();
             return UiThread.TotalFrames;
         });
-        Visitor.WaitUntil(() => UiThread.TotalFrames >= tallied + TalliedFrames);
+        // Each look runs on the game's thread, and so wakes a picture at rest for a frame.
+        Visitor.WaitUntil(() => UiThread.Get(() => UiThread.TotalFrames) >= tallied + TalliedFrames);
         var written = UiThread.Get(renderer.EndTally);
         return holds() && counted >= frames
-            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares, SharesOf(before.WholeFrames, after.WholeFrames, counted))
+            ? Of((usedAfter - used) / (int)counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares, SharesOf(before.WholeFrames, after.WholeFrames, counted)) with { RestShare = Math.Round(rested / (double)counted, 2) }
             : null;
     }
 
@@ -85,7 +102,8 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
             MeanOf(run => run.PassCalls, mean => Math.Round(mean, 1)),
             Math.Round(runs.Average(run => run.StillShare), 2),
             Math.Round(runs.Average(run => run.PartShare), 2),
-            MeanOf(run => run.WholeShares, mean => Math.Round(mean, 2)));
+            MeanOf(run => run.WholeShares, mean => Math.Round(mean, 2)),
+            Math.Round(runs.Average(run => run.RestShare), 2));
     }
 
     private static Dictionary<string, double> SharesOf(Dictionary<string, long> before, Dictionary<string, long> after, long frames) =>

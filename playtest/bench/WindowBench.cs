@@ -77,8 +77,8 @@ public sealed record WindowBench(string WindowSize, FrameCost Title, FrameCost L
     /// <summary>Lets a screen finish coming in, then times it while it stays.</summary>
     private static FrameCost? Settled(GlRenderer renderer, Func<bool> holds, int frames = FrameCost.SampledFrames, int settle = SettleFrames)
     {
-        var until = UiThread.TotalFrames + settle;
-        Visitor.WaitUntil(() => UiThread.TotalFrames >= until || !holds());
+        var until = Visitor.FramesPassed + settle;
+        Visitor.WaitUntil(() => Visitor.FramesPassed >= until || !holds());
         return holds() ? FrameCost.Watch(renderer, frames, holds) : null;
     }
 }

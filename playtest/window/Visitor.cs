@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Threading;
+using Glimmerfold.Desktop;
 
 namespace Glimmerfold.Playtest;
 
@@ -201,10 +202,13 @@ internal sealed class Visitor(int width, int height)
         }
     }
 
+    /// <summary>The frames that the game has run, and those that a still picture stood for in its place.</summary>
+    public static long FramesPassed => UiThread.TotalFrames + DesktopHost.RestedFrames;
+
     private static void WaitFrames(int frames)
     {
-        var until = UiThread.TotalFrames + frames;
-        WaitUntil(() => UiThread.TotalFrames >= until);
+        var until = FramesPassed + frames;
+        WaitUntil(() => FramesPassed >= until);
     }
 
     private static void Send(FormattableString command)

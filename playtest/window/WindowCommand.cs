@@ -202,8 +202,8 @@ public static class WindowCommand
     /// <summary>Lets a screen finish sliding and fading in.</summary>
     private static void Settle()
     {
-        var until = UiThread.TotalFrames + WatchedFrames;
-        Visitor.WaitUntil(() => UiThread.TotalFrames >= until);
+        var until = Visitor.FramesPassed + WatchedFrames;
+        Visitor.WaitUntil(() => Visitor.FramesPassed >= until);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)

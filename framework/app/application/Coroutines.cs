@@ -17,6 +17,8 @@ internal sealed class Coroutines
         }
     }
 
+    public bool IsIdle => running.Count == 0;
+
     public void Step()
     {
         // Those that are started meanwhile have had their step for this frame.

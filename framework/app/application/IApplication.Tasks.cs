@@ -144,6 +144,14 @@ public abstract partial class IApplication
         }
     }
 
+    /// <summary>
+    /// Nothing is queued for the next frames, no quit is counted down, the music needs no step and the forms' picture
+    /// stands until input: a frame now would change nothing.
+    /// </summary>
+    protected virtual bool IsAtRest() =>
+        uiMethodTasks_.IsEmpty && updateMethodTasks_.Count == 0 && coroutines_.IsIdle && delayQuitFrames_ == 0
+        && SoundPlayer.GetInstance().IsJingleOver && FormManagerBase.GetInstance() is { } forms && forms.IsAtRest();
+
     /// <summary>Whether the UI thread is inside <see cref="Wait"/>, so that no frame will come.</summary>
     public bool IsWaiting() => isWaiting_;
 

@@ -152,6 +152,8 @@ public abstract partial class IApplication : IApplicationCallbacks
 
     void IApplicationCallbacks.ServeWaitingWork() => Running.ExecuteUIMethods();
 
+    bool IApplicationCallbacks.IsAtRest => Running.IsAtRest();
+
     void IApplicationCallbacks.FocusChanged(bool focused) => Running.ChangeFocus(focused);
 
     void IApplicationCallbacks.PauseChanged(bool paused) => Running.ChangePause(paused);

@@ -38,6 +38,9 @@ public class FormBase(int id) : ComponentContainer, TouchValueAccessor
     /// <summary>True for a form that goes on while the window is out of focus, such as a loading screen with no game to pause.</summary>
     public virtual bool RunsUnfocused => false;
 
+    /// <summary>True while the form's picture can change only by input: nothing of it moves, and nothing is due on a count of frames.</summary>
+    public virtual bool IsAtRest => false;
+
     public int GetId() => id;
 
     /// <summary>One of the manager's MODE constants.</summary>

@@ -51,6 +51,13 @@ public partial class FormManagerBase
 
     public FormBase? GetTopForm() => Top;
 
+    /// <summary>
+    /// No form is changing, coming or going, no wait is counted down, no text is being entered, and the one on top stands
+    /// still until input.
+    /// </summary>
+    public bool IsAtRest() =>
+        !IsFormChanging() && !IsWait() && FepPanel.Current is null && Top is { IsAtRest: true } && formStack_.TrueForAll(form => form.GetProcessMode() is not (MODE_INIT or MODE_FINISH));
+
     public FormBase? GetDownForm() => Down;
 
     public FormBase? GetCurrentForm() => Current;

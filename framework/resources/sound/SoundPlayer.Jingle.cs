@@ -32,6 +32,9 @@ public sealed partial class SoundPlayer
         Play(sound);
     }
 
+    /// <summary>No jingle plays nor holds the music silent, so no step of it is due.</summary>
+    public bool IsJingleOver => jingleState_ == JingleState.None;
+
     /// <summary>The jingle's step, once per frame.</summary>
     public void UpdateJingle()
     {

@@ -12,6 +12,9 @@ public partial class SubFormEx
 
     public bool IsPlayTimeLine { get; set; }
 
+    /// <summary>Stopped, or playing a single frame with no event on it, which changes nothing from one frame to the next.</summary>
+    public bool IsTimeLineIdle => !IsPlayTimeLine || (maxTimeLineFrameNum_ <= 1 && listFrameEvents_.Count == 0 && currentTimeLineFrameId_ == 0);
+
     public virtual void PlayTimeLine() => IsPlayTimeLine = true;
 
     public virtual void OnTimeLineEvent(int eventId)

@@ -109,6 +109,9 @@ public class Element
 
     public List<KeyFrame> KeyFrames { get; set; } = [];
 
+    /// <summary>Nothing of it moves by itself from one frame to the next.</summary>
+    public virtual bool IsMotionless => true;
+
     public ElementButton? Button { get; set; }
 
     /// <summary>The key focus starts here.</summary>

@@ -46,6 +46,16 @@ public abstract partial class LayoutScreen : SubFormEx
     /// <summary>A screen on the form stack takes touches only while on top, and a module only while its host does.</summary>
     public override bool TakesTouches => host_?.TakesTouches ?? (!CheckUsable() || IsTop);
 
+    /// <summary>
+    /// Open, its time line at its end and none of its elements moving by itself: once it is drawn, the picture stands until
+    /// input, for a screen whose logic counts no frames of its own (<see cref="RestsWhenStill"/>).
+    /// </summary>
+    public override bool IsAtRest =>
+        RestsWhenStill && IsTimeLineIdle && isNotEffectStartOrEnd_ && !bEnd && !IsModule && Array.TrueForAll(elements_, static element => element.IsMotionless);
+
+    /// <summary>A screen whose picture follows its elements and its state alone, with nothing timed by a count of frames.</summary>
+    protected virtual bool RestsWhenStill => false;
+
     /// <summary>Every element, in drawing order.</summary>
     public IReadOnlyList<Element> Elements => elements_;
 

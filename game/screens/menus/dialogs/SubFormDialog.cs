@@ -26,6 +26,8 @@ public class SubFormDialog(string? strExplain) : LayoutScreen
 
     public override bool OnSelectedScrollList(int id) => false;
 
+    protected override bool RestsWhenStill => true;
+
     /// <param name="touch">"Yes" answers as soon as it is pressed; the other buttons once they are let go.</param>
     private static PictureElement Button(int x, Key.ID key, Key.STATE touch = Key.STATE.KEYCLICK) =>
         Picture(RESCOM_IMG.MONEY_00, x, 116, 94, 24).OnKey(key, touch).Reach(0, 30, 0, 40);

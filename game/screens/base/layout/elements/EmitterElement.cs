@@ -16,6 +16,8 @@ public sealed class EmitterElement(int life) : Element
     /// <summary>Its particles stay where they start, as the flashes of cameras going off: lights rather than things.</summary>
     public bool IsStill { get; private set; } = true;
 
+    public override bool IsMotionless => false;
+
     /// <summary>Off, the particles already made live on but no new ones come.</summary>
     public bool IsEmitting { get; set; } = true;
 

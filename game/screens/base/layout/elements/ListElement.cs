@@ -28,6 +28,8 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
 
     public bool IsAtRest { get; private set; } = true;
 
+    public override bool IsMotionless => IsAtRest;
+
     internal bool TakesInput => IsEnabled && IsShown;
 
     /// <summary>Whether the list reports a row by this id now: its start, and as many after it as it has cells.</summary>

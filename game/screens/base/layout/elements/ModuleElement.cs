@@ -8,6 +8,9 @@ public abstract class ModuleElement : Element
     /// <summary>Null until the element is first drawn, and again once it is hidden or the module has finished.</summary>
     public abstract LayoutScreen? Current { get; }
 
+    /// <summary>A screen of its own inside, whose moves its host does not know.</summary>
+    public override bool IsMotionless => false;
+
     protected internal override void OnTouchEvent(TouchEvent e) => Current?.OnTouchEvent(e);
 }
 

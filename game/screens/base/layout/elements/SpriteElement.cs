@@ -30,6 +30,8 @@ public sealed class SpriteElement(SebRef animation) : Element
 
     public SpriteElement AtFrame(Func<int> frame) => this.Bind(e => e.Frame = frame());
 
+    public override bool IsMotionless => !IsAnimated;
+
     public SpriteElement Animated(int firstFrame = 0) => AtFrame(firstFrame).Set(e => e.IsAnimated = true);
 
     public SpriteElement Playing(Func<SebRef> animation) => this.Bind(e => e.Animation = animation());

@@ -29,6 +29,8 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
 
     public bool IsTyping => TypingSpeed is not null && IsShown && Layout?.IsEnd() == false;
 
+    public override bool IsMotionless => !IsTyping;
+
     public TextBlockElement Centred() => this.Anchored(Screens.Anchor.Centre);
 
     public TextBlockElement Spaced(int lineSpace) => this.Set(e => e.LineSpace = lineSpace);
