@@ -1800,6 +1800,43 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.WordsOnFronts(Scene(items)).Any());
     }
 
+    /// <summary>
+    /// A theater's audience on a dark veil across its roof reads as digits over the building, which shows through the veil under them;
+    /// on a solid plate, above the building's ink, over the street's scenery, over a card, over what the words belong to, under a
+    /// solid plate drawn between, or with the building on another screen, the words stand on their own ground.
+    /// </summary>
+    [Theory]
+    [InlineData("veil-over-roof", true)]
+    [InlineData("veil-over-gauge", true)]
+    [InlineData("solid-plate", false)]
+    [InlineData("veil-over-sky", false)]
+    [InlineData("veil-over-scenery", false)]
+    [InlineData("veil-over-card", false)]
+    [InlineData("veil-over-its-own-picture", false)]
+    [InlineData("solid-between", false)]
+    [InlineData("other-screen", false)]
+    public void Words_on_a_veil_over_a_picture_are_over_the_picture(string how, bool found)
+    {
+        // A building 60 by 80 units at three pixels whose crown rises to 29 units, and a plate 14 units high from 21.
+        var building = new Item(ItemKind.Picture, "theater", "Theater", new(318, 207, 498, 447)) { Ink = new(318, 288, 492, 447), Screen = "street" };
+        var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(495, 267, 525, 447), 1) { Ink = new(495, 267, 525, 447), Screen = "street" };
+        var veil = new Item(ItemKind.Picture, "veil", "Box", new(318, 270, 498, 312), 2) { IsPlate = true, IsSeeThrough = true, Screen = "street" };
+        var digits = Text("digits", 394, 273, 495, 309) with { Order = 3, Letters = new(396, 278, 493, 308), IsOutlined = true, Screen = "street", Backgrounds = Set("veil") };
+        Item[] items = how switch
+        {
+            "veil-over-roof" => [building, veil, digits],
+            "veil-over-gauge" => [gauge, veil with { Area = new(318, 255, 528, 285) }, digits with { Area = new(336, 260, 510, 281), Letters = new(337, 262, 508, 277) }],
+            "solid-plate" => [building, veil with { IsSeeThrough = false }, digits],
+            "veil-over-sky" => [building with { Ink = new(318, 315, 492, 447) }, veil, digits],
+            "veil-over-scenery" => [building with { IsScenery = true }, veil, digits],
+            "veil-over-card" => [building with { IsPlate = true }, veil, digits],
+            "veil-over-its-own-picture" => [building, veil, digits with { Backgrounds = Set("veil", "theater") }],
+            "solid-between" => [building, new Item(ItemKind.Picture, "board", "Board", new(310, 260, 510, 320), 1) { IsPlate = true, Screen = "street" }, veil, digits],
+            _ => [building with { Screen = "notice" }, veil, digits],
+        };
+        Assert.Equal(found, Detectors.WordsThroughPlates(Scene(items)).Any());
+    }
+
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>
