@@ -144,6 +144,37 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// Words on a see-through plate laid over a picture of the screen that is not their ground, as a theater's audience on a dark
+    /// veil across its roof: the picture shows through the plate around and under the letters, and the player reads digits over a
+    /// building. A plate is ground only where it hides what it lies on. A player could miss words on such a plate over the screen's
+    /// scenery, backdrop or another plate, as a street's sky or a card, which are ground already.
+    /// </summary>
+    public static IEnumerable<Finding> WordsThroughPlates(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
+        foreach (var words in shown.Where(item => item is { Kind: ItemKind.Text, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsChrome: false }))
+        {
+            var letters = Seen(words);
+            if (shown.LastOrDefault(item => item is { Kind: ItemKind.Picture, IsPlate: true, IsSeeThrough: true, IsFigure: false } && item.Order < words.Order
+                && words.Backgrounds.Contains(item.Owner) && Inside(letters, VisiblePart(item))) is not { } plate)
+            {
+                continue;
+            }
+
+            var art = shown.FirstOrDefault(item => item is { Kind: ItemKind.Picture, IsPlate: false, IsScenery: false, IsSeeThrough: false, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsPointer: false }
+                && item.Screen == words.Screen && item.Order < plate.Order && !words.Backgrounds.Contains(item.Owner) && !plate.Backgrounds.Contains(item.Owner)
+                && !IsBackdrop(scene, item) && InkOf(item).Any(ink => InksMeet(ink, letters, touch))
+                && !shown.Any(solid => solid is { Kind: ItemKind.Picture, IsSeeThrough: false } && (solid.IsPlate || solid.IsOpaque) && solid.Order > item.Order && solid.Order < words.Order
+                    && Holds(VisiblePart(solid), letters)));
+            if (art is not null)
+            {
+                yield return Found(FitKinds.Overprint, scene, words, $"\"{Short(words.Text)}\" over {art.Element}, which shows through the see-through {plate.Element}");
+            }
+        }
+    }
+
+    /// <summary>
     /// A person's face, of someone other than the one whose head the balloon rises from, nor a part that they wear. A cheer rising
     /// from a hall's crowd seen from behind lies on the backs of heads, which hide no face.
     /// </summary>

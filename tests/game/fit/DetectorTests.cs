@@ -1802,6 +1802,70 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.WordsOnFronts(Scene(items)).Any());
     }
 
+    /// <summary>
+    /// A theater's audience on a dark veil across its roof reads as digits over the building, which shows through the veil under them;
+    /// on a solid plate, above the building's ink, over the street's scenery, over a card, over what the words belong to, under a
+    /// solid plate drawn between, or with the building on another screen, the words stand on their own ground.
+    /// </summary>
+    [Theory]
+    [InlineData("veil-over-roof", true)]
+    [InlineData("veil-over-gauge", true)]
+    [InlineData("solid-plate", false)]
+    [InlineData("veil-over-sky", false)]
+    [InlineData("veil-over-scenery", false)]
+    [InlineData("veil-over-card", false)]
+    [InlineData("veil-over-its-own-picture", false)]
+    [InlineData("solid-between", false)]
+    [InlineData("other-screen", false)]
+    public void Words_on_a_veil_over_a_picture_are_over_the_picture(string how, bool found)
+    {
+        // A building 60 by 80 units at three pixels whose crown rises to 29 units, and a plate 14 units high from 21.
+        var building = new Item(ItemKind.Picture, "theater", "Theater", new(318, 207, 498, 447)) { Ink = new(318, 288, 492, 447), Screen = "street" };
+        var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(495, 267, 525, 447), 1) { Ink = new(495, 267, 525, 447), Screen = "street" };
+        var veil = new Item(ItemKind.Picture, "veil", "Box", new(318, 270, 498, 312), 2) { IsPlate = true, IsSeeThrough = true, Screen = "street" };
+        var digits = Text("digits", 394, 273, 495, 309) with { Order = 3, Letters = new(396, 278, 493, 308), IsOutlined = true, Screen = "street", Backgrounds = Set("veil") };
+        Item[] items = how switch
+        {
+            "veil-over-roof" => [building, veil, digits],
+            "veil-over-gauge" => [gauge, veil with { Area = new(318, 255, 528, 285) }, digits with { Area = new(336, 260, 510, 281), Letters = new(337, 262, 508, 277) }],
+            "solid-plate" => [building, veil with { IsSeeThrough = false }, digits],
+            "veil-over-sky" => [building with { Ink = new(318, 315, 492, 447) }, veil, digits],
+            "veil-over-scenery" => [building with { IsScenery = true }, veil, digits],
+            "veil-over-card" => [building with { IsPlate = true }, veil, digits],
+            "veil-over-its-own-picture" => [building, veil, digits with { Backgrounds = Set("veil", "theater") }],
+            "solid-between" => [building, new Item(ItemKind.Picture, "board", "Board", new(310, 260, 510, 320), 1) { IsPlate = true, Screen = "street" }, veil, digits],
+            _ => [building with { Screen = "notice" }, veil, digits],
+        };
+        Assert.Equal(found, Detectors.WordsThroughPlates(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A sort's arrow set in its line within a unit of the word, before it or after it, reads as one shape with it; a unit apart, in
+    /// another element's line, drawn by a hook or holding the words, as a balloon, it does not.
+    /// </summary>
+    [Theory]
+    [InlineData("touching-before", true)]
+    [InlineData("touching-after", true)]
+    [InlineData("a-unit-and-more-apart", false)]
+    [InlineData("another-element", false)]
+    [InlineData("drawn-by-a-hook", false)]
+    [InlineData("holding-the-words", false)]
+    public void A_mark_in_a_line_keeps_a_unit_from_its_word(string how, bool found)
+    {
+        var words = Text("sort", 366, 129, 432, 159) with { Text = "Fame", Letters = new(367, 133, 429, 155) };
+        var mark = new Item(ItemKind.Picture, "sort", "Arrow", new(345, 129, 366, 159), 1) { Ink = new(345, 134, 366, 152) };
+        Item[] items = how switch
+        {
+            "touching-before" => [words, mark],
+            "touching-after" => [words, mark with { Area = new(430, 129, 451, 159), Ink = new(430, 134, 451, 152) }],
+            "a-unit-and-more-apart" => [words, mark with { Area = new(342, 129, 363, 159), Ink = new(342, 134, 363, 152) }],
+            "another-element" => [words, mark with { Owner = "cost" }],
+            "drawn-by-a-hook" => [words with { IsDrawnByHook = true }, mark with { IsDrawnByHook = true }],
+            _ => [words, mark with { Area = new(355, 120, 440, 166), Ink = new(355, 120, 440, 166) }],
+        };
+        Assert.Equal(found, Detectors.MarksAgainstWords(Scene(items)).Any());
+    }
+
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>

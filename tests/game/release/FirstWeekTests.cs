@@ -27,7 +27,8 @@ public sealed partial class FirstWeekTests
 
     /// <summary>
     /// As the street fills, theater after theater, each audience figure and each chain's name leave the middle of their building in
-    /// sight: the palace's dome and the star's mast stand as high as any, and at their old height the figures lay across them.
+    /// sight: the palace's dome and the star's mast stand as high as any, and at their old height the figures lay across them. They
+    /// stand on solid plates, where through a veil the digits lay over the roofs, and the plates leave the gauge beside them whole.
     /// </summary>
     [Theory]
     [InlineData("en", 1280, 720)]
@@ -41,11 +42,19 @@ public sealed partial class FirstWeekTests
             var scenes = FitShot.Scenes(shot, language, width, height);
             var names = scenes.SelectMany(scene => scene.Items).Where(item => item.Kind == ItemKind.Text && item.ListRow is not null && ChainLabel().IsMatch(item.Text))
                 .Select(item => item.Text).Distinct(StringComparer.Ordinal).Count();
-            return (names, scenes.SelectMany(Detectors.OverPictureMiddles).Select(found => $"{found.Element}: {found.Detail}").Distinct(StringComparer.Ordinal).ToList());
+            var touch = scenes[0].UnitPixels / 2;
+            var onGauges = scenes.SelectMany(scene => scene.Items.Where(item => item.Element.Contains(".Gauge#", StringComparison.Ordinal) && Visible(item))
+                .SelectMany(gauge => scene.Items.Where(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && plate.ListRow == gauge.ListRow && plate.Order > gauge.Order && Visible(plate)
+                    && Math.Min(plate.Area.Right, gauge.Area.Right) - Math.Max(plate.Area.Left, gauge.Area.Left) > touch && Math.Min(plate.Area.Bottom, gauge.Area.Bottom) - Math.Max(plate.Area.Top, gauge.Area.Top) > touch)
+                    .Select(plate => new Finding(FitKinds.Covered, scene.Screen, plate.Element, plate.Area, $"over the gauge {gauge.Element}"))));
+            return (names, scenes.SelectMany(scene => Detectors.OverPictureMiddles(scene).Concat(Detectors.WordsThroughPlates(scene))).Concat(onGauges)
+                .Select(found => $"{found.Element}: {found.Detail}").Distinct(StringComparer.Ordinal).ToList());
         });
         Assert.True(chains >= 6, $"only {chains} chains' names were seen as the street filled");
         Assert.Empty(covers);
     }
+
+    private static bool Visible(Item item) => item.Clip is not { } clip || (clip.Width > 0 && clip.Height > 0);
 
     private static MovieDataMine FilmInEveryHomeTheater()
     {

@@ -60,7 +60,8 @@ public class SubFormRelease : LayoutScreen
     /// A dark plate under a label, its middle where the label's would be: the street's roofs and windows run through any outline,
     /// and the longer English names lie across them.
     /// </summary>
-    private static BoxElement Plate(Place x, int middle, int width, int height) => Box(x, middle - (height / 2), width, height, Rgb(32, 32, 32)).Faded(208);
+    // Solid, where it was a veil: the palace's dome and the star's mast rise into every place the labels can stand, and through the veil the digits lay over them.
+    private static BoxElement Plate(Place x, int middle, int width, int height) => Box(x, middle - (height / 2), width, height, Rgb(32, 32, 32));
 
     private Element Theater() => Area(0, 0).FillsParent()[
         Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Front(() => TheaterOffer.FrontOf(Current.Chain.sebFrame)).Faded(() => Current.IsContracted ? 255 : 128)[
@@ -68,21 +69,24 @@ public class SubFormRelease : LayoutScreen
             // Where the sold-out banner would stand, which a chain with no deal never shows: at the building's foot the passers-by walk over it.
             Plate(Centre(), NoDealMiddle, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
         GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
-        // The name and the audience stand fourteen units higher than written: at 37 and 52 the audience lay over the marquee and the
-        // top of the door, and seven units up over the roof and its crown, which show through their plates; the sold-out banner rises two over the name.
+        // The name and the audience stand higher than written: at 37 and 52 the audience lay over the marquee and the top of the door.
+        // The name ends above the gauge's top, which its plate hid, and the audience stacks under it, its plate ending a unit short of the gauge's side.
         Plate(Centre(), NameMiddle, 70, 10)[Label("<0> <1>館", Centre(), Middle(), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens)],
-        Plate(Centre(), SoldOutMiddle, 64, 14).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 12).Colored(() => Rgb(255, 211, 135)).Fit(62)],
-        Plate(1, AudienceMiddle, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
+        // A line smaller than written, in the strip of sky above the name: at its written size it would stand over the name.
+        Plate(Centre(), SoldOutMiddle, 64, 11).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 10).Colored(() => Rgb(255, 211, 135)).Fit(62)],
+        Plate(1, AudienceMiddle, AudienceWidth, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(AudienceWidth - 2)]];
 
-    /// <summary>The middles of the chain's name and of its audience in the cell, above the building's marquee.</summary>
-    // The audience three units over where it stood, just under the name: at 38 its plate hid the middle of the palace's dome and the star's mast.
-    private const int NameMiddle = 23, AudienceMiddle = 35;
+    /// <summary>The middles of the chain's name and of its audience in the cell, above the building's marquee and the gauge.</summary>
+    private const int NameMiddle = 16, AudienceMiddle = 28;
+
+    /// <summary>The audience's plate, from the cell's first unit to a unit short of the gauge.</summary>
+    private const int AudienceWidth = 58;
 
     /// <summary>The middle of the sold-out banner in the cell, in the sky above the chain's name.</summary>
-    private const int SoldOutMiddle = 10;
+    private const int SoldOutMiddle = 5;
 
-    /// <summary>The middle of the sold-out banner, in the building's units: it stands a little lower than the building in its cell.</summary>
-    private const int NoDealMiddle = 10;
+    /// <summary>The middle of the no-deal plate at the sold-out banner's place, in the building's units: the building stands two units down its cell.</summary>
+    private const int NoDealMiddle = SoldOutMiddle - 2;
 
     /// <summary>One chain's first week, and how much of it has been shown.</summary>
     protected sealed class House(TheaterInfo info, long audience)
