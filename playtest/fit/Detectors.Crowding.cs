@@ -53,30 +53,6 @@ public static partial class Detectors
         static DrawnArea LineInk(Item item) => item.Letters ?? item.Ink ?? item.Area;
     }
 
-    /// <summary>
-    /// A mark that a line sets among its letters, as a sort's arrow before its column's name, standing within a unit of the word beside
-    /// it: "▼Fame" reads as one shape, the arrow's point on the F. What a hook draws beside its words is judged as figures and words.
-    /// </summary>
-    public static IEnumerable<Finding> MarksAgainstWords(Scene scene)
-    {
-        var touch = Touch(scene.UnitPixels);
-        var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && !item.IsWorld && !item.IsSliding && !item.ZoomsWithLot && !item.IsDrawnByHook && Visible(item)).ToList();
-        foreach (var words in shown.Where(item => item is { Kind: ItemKind.Text, Letters: not null } && item.Glyphs.Count == 0 && item.Text.Any(char.IsLetter)))
-        {
-            var letters = words.Letters!.Value;
-            foreach (var mark in shown.Where(item => item.Kind == ItemKind.Picture && item.Owner == words.Owner))
-            {
-                var ink = mark.Ink ?? mark.Area;
-                var down = Math.Min(ink.Bottom, letters.Bottom) - Math.Max(ink.Top, letters.Top);
-                var gap = Math.Max(letters.Left - ink.Right, ink.Left - letters.Right);
-                if (down > Math.Min(ink.Height, letters.Height) / 2 && gap > -touch && gap < touch)
-                {
-                    yield return Found(FitKinds.FigureAgainstWord, scene, words, FormattableString.Invariant($"the mark in \"{Short(words.Text)}\" {gap:0} px from its letters, less than a unit of {touch:0}"));
-                }
-            }
-        }
-    }
-
     /// <summary>A code of capitals and digits, as a save's transfer code, which is read letter by letter and no word.</summary>
     private static bool IsCode(string run) => run.All(letter => char.IsAsciiLetterUpper(letter) || char.IsAsciiDigit(letter));
 

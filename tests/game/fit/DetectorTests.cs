@@ -1839,33 +1839,6 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.WordsThroughPlates(Scene(items)).Any());
     }
 
-    /// <summary>
-    /// A sort's arrow set in its line within a unit of the word, before it or after it, reads as one shape with it; a unit apart, in
-    /// another element's line, drawn by a hook or holding the words, as a balloon, it does not.
-    /// </summary>
-    [Theory]
-    [InlineData("touching-before", true)]
-    [InlineData("touching-after", true)]
-    [InlineData("a-unit-and-more-apart", false)]
-    [InlineData("another-element", false)]
-    [InlineData("drawn-by-a-hook", false)]
-    [InlineData("holding-the-words", false)]
-    public void A_mark_in_a_line_keeps_a_unit_from_its_word(string how, bool found)
-    {
-        var words = Text("sort", 366, 129, 432, 159) with { Text = "Fame", Letters = new(367, 133, 429, 155) };
-        var mark = new Item(ItemKind.Picture, "sort", "Arrow", new(345, 129, 366, 159), 1) { Ink = new(345, 134, 366, 152) };
-        Item[] items = how switch
-        {
-            "touching-before" => [words, mark],
-            "touching-after" => [words, mark with { Area = new(430, 129, 451, 159), Ink = new(430, 134, 451, 152) }],
-            "a-unit-and-more-apart" => [words, mark with { Area = new(342, 129, 363, 159), Ink = new(342, 134, 363, 152) }],
-            "another-element" => [words, mark with { Owner = "cost" }],
-            "drawn-by-a-hook" => [words with { IsDrawnByHook = true }, mark with { IsDrawnByHook = true }],
-            _ => [words, mark with { Area = new(355, 120, 440, 166), Ink = new(355, 120, 440, 166) }],
-        };
-        Assert.Equal(found, Detectors.MarksAgainstWords(Scene(items)).Any());
-    }
-
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>

@@ -88,18 +88,4 @@ public sealed class SheetPlacementTests
             var (right, foot) = (inside.Right - ink.Right, inside.Bottom - ink.Bottom);
             return right >= 1.5f * scene.UnitPixels && right >= foot - scene.UnitPixels ? "" : FormattableString.Invariant($"the digits end {right:0.0} px inside the strip's frame on the right and {foot:0.0} px above its foot");
         }));
-
-    /// <summary>A sort's arrow stands a unit clear of its column's name, before it or after it, where its point touched the name's first letter.</summary>
-    [Theory]
-    [InlineData("SubFormProposalContentsSub", "en", 1280, 720)]
-    [InlineData("SubFormProposalContentsSub", "ja", 853, 480)]
-    [InlineData("SubFormActorListSelectSub", "en", 700, 700)]
-    [InlineData("SubFormDirectorSelectSub", "ja", 720, 1280)]
-    public void A_sort_arrow_stands_clear_of_its_columns_name(string shot, string language, int width, int height) =>
-        Assert.Equal("", Isolation.Run(() =>
-        {
-            var scene = FitShot.Scenes(Shot.All().Single(each => each.Name == shot), language, width, height)[^1];
-            var marked = scene.Items.Count(words => words.Kind == ItemKind.Text && scene.Items.Any(mark => mark.Kind == ItemKind.Picture && mark.Owner == words.Owner));
-            return marked == 0 ? "no column's name with its arrow" : string.Join("\n", Detectors.MarksAgainstWords(scene).Select(found => $"{found.Element}: {found.Detail}"));
-        }));
 }

@@ -128,9 +128,6 @@ public sealed partial class BootForm
         apdat_.SaveSystem();
     }
 
-    /// <summary>The room, in units at the size of ten, that a sort's arrow leaves after itself in its line: at smaller sizes one unit rounds away.</summary>
-    private const int SortArrowRoom = 2;
-
     private void Load()
     {
         apdat_.imageAnimationInfos_ = [];
@@ -148,9 +145,8 @@ public sealed partial class BootForm
         loadCnt_++;
 
         var sortArrows = Res.GetSeb(RESCOM_SEB.SORT);
-        // Room after the arrow, where there was none: set against the first letter of its column's name, "▼Fame" read as one shape.
-        TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 1, x: 1, y: 0, margin: SortArrowRoom);
-        TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 1, x: 1, y: 0, margin: SortArrowRoom);
+        TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 1, x: 1, y: 0, margin: 0);
+        TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 1, x: 1, y: 0, margin: 0);
 
         try
         {
