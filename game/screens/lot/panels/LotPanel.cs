@@ -24,6 +24,15 @@ public abstract class LotPanel : LayoutScreen
     /// <summary>A building at half size, its front over its inside, standing on the bottom edge of its parent.</summary>
     protected static SpriteElement Miniature(Func<int> imageId) => Sprite(RESBG_SEB.CHIP, -2, Bottom()).Scaled(50).Wearing(imageId);
 
+    /// <summary>How high a strip across a card's frame is that holds a line of its words.</summary>
+    protected const int StripHeight = 14;
+
+    /// <summary>
+    /// A plain strip across the inside of a card's frame, for the words that name what it shows: printed on the picture itself, they
+    /// stood over its figure, as "Meadow" on a windmill's blade.
+    /// </summary>
+    protected static BoxElement NameStrip(int y, int height = StripHeight) => Box(3, y, 96, height, Rgb(48, 36, 64));
+
     protected static PictureElement DecisionButton(int x = 134) => Picture(RESCOM_IMG.BUTTON, x, 191, 94, 24).OnKey(Key.ID._0).FirstFocus();
 
     protected Element PriceTag(int right = 126) => Area(0, 0)[

@@ -71,8 +71,11 @@ public class SubFormBuilding : LotPanel
         Clip(3, 3, 96, 90)[
             Miniature(() => imageId).When(() => !isLocation_),
             Picture(RESBG_IMG.LOCATION_EMPTY, Centre(), Bottom(), 100, 120).Showing(() => imageId).When(() => isLocation_)],
+        // The name and level stand on a strip of their own at the top of the frame, not on the picture: there they lay on its figure.
+        NameStrip(3),
         Text(() => name, 4, 5, size: 10, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(55).As(out name_),
-        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => expRate, 15, 15, 72, 8).Hidden().As(out expGauge_),
+        // Just below the strip, which holds the level that the gauge's bar once carried.
+        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => expRate, 15, 3 + StripHeight + 2, 72, 8).Hidden().As(out expGauge_),
         Text("レベル<0>", Right(-4), 5, size: 10, Ink.White).With(() => level + 1).Outlined(Ink.Dark).As(out level_)]];
 
     private Element Card() => Box(12, 126, 216, 62, Rgb(248, 252, 253)).As(out card_)[

@@ -8,8 +8,8 @@ public class SubFormBuildingLocationInfo : SubFormBuildingSub
         window_.Title.Text = "ロケ地情報";
         card_.At(12, 125).Sized(216, 88);
         explanation_.At(Centre(), 25).Sized(205, 28);
-        name_.At(4, 77);
-        level_.At(Right(-38), 13);
+        // The name and level keep to the strip at the top of the frame, as on the other cards: at its foot and on the gauge's bar they
+        // lay on the location's picture, the name on its grass and door.
         price_.IsVisible = button_.IsVisible = countRow_.IsVisible = false;
         touristRow_.IsVisible = expGauge_.IsVisible = themes_.IsVisible = true;
     }

@@ -16,6 +16,8 @@ public class SubFormExpansion : LotPanel
                 Clip(1, -2, 100, 100)[
                     Picture(RESBG_IMG.CHIP_10, -2, -34, 100, 120).Cell(0, 0, 200, -1),
                     Picture(RESBG_IMG.CHIP_10, -2, -34, 100, 120).Cell(200, 0, 200, -1)],
+                // The caption stands on a strip across the foot of the frame: on the picture it lay over the barrier.
+                NameStrip(76, height: 17),
                 Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(92)],
             Onlookers(leftY: 83, leftFrame: 2, rightX: 191, rightFrame: 8),
             Text("費用", 12, 209, size: 12, LabelBlue).Anchored(Anchor.BottomLeft),
