@@ -43,10 +43,10 @@ public class SubFormActorList : LayoutScreen
     private Element PersonCell() =>
         Box(0, 0, 214, 50, Rgb(236, 236, 236), Ink.White)[
             Portrait(),
-            // Over the name beside the portrait, at the labels' size, rather than across the frame's foot, where they hid the stage
+            // Over the name beside the portrait, a size below the labels', rather than across the frame's foot, where they hid the stage
             // that the person stands on; off the frame's wood, the roles played read in the labels' blue on the row.
-            Text("出演 <0>", 35, 0, size: 8, Ink.Label).With(() => Item.Times).Fit(TimesWidth).When(() => !Item.IsNew).As(out timesLabel_),
-            Text("新人", 35, 0, size: 8, Ink.Yellow).Outlined(Ink.Dark).Fit(TimesWidth).When(() => Item.IsNew),
+            Text("出演 <0>", 35, 1, size: 7, Ink.Label).With(() => Item.Times).Fit(TimesWidth).When(() => !Item.IsNew).As(out timesLabel_),
+            Text("新人", 35, 1, size: 7, Ink.Yellow).Outlined(Ink.Dark).Fit(TimesWidth).When(() => Item.IsNew),
             Text(() => Item.Name, 35, 14, size: 10, Ink.Dark).Anchored(Anchor.MiddleLeft).Fit(90),
             Text("コスト", 34, 20, size: 10, Ink.Label),
             // The warning red that reads on white: the brighter red of an unaffordable cost parted from the row by only 3.5 to 1.
