@@ -57,7 +57,7 @@ public static partial class Detectors
             }
         }
 
-        foreach (var (badge, art) in BadgesOverPictures(shown, scene.UnitPixels, touch))
+        foreach (var (badge, art) in BadgesOverPictures(shown, TouchOwners(scene), scene.UnitPixels, touch))
         {
             if (reported.Add((badge.Owner, art.Owner)))
             {
@@ -226,14 +226,18 @@ public static partial class Detectors
     /// picture or a face with a corner of it under letters. Words centred across a picture's foot or its middle are its caption, or
     /// the words of the balloon that holds them; what slides, a spark, a pointer and what a plate drawn between hides do not count.
     /// </summary>
-    private static IEnumerable<(Item Badge, Item Art)> BadgesOverPictures(IReadOnlyList<Item> shown, float unit, float touch) =>
+    /// <remarks>
+    /// A caption centred across a button's face or a plate is set on it; across an icon or the picture of a tile, as a theme's name
+    /// over the foot of its picture, it hides the art that the picture is.
+    /// </remarks>
+    private static IEnumerable<(Item Badge, Item Art)> BadgesOverPictures(IReadOnlyList<Item> shown, IReadOnlySet<string> buttons, float unit, float touch) =>
         from badge in shown
         where badge is { Kind: ItemKind.Text, IsOutlined: true, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false }
         let letters = Seen(badge)
         from art in shown
         where art is { Kind: ItemKind.Picture, IsFigure: true, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsSeeThrough: false }
             && art.Order < badge.Order && art.Owner != badge.Owner && !IsFocusMark(art) && (art.Screen == badge.Screen || badge.IsOverlay)
-            && Meets(letters, art, touch) && !IsCaption(letters, VisiblePart(art), unit)
+            && Meets(letters, art, touch) && (IsArt(art, buttons) || !IsCaption(letters, VisiblePart(art), unit)) && !IsOnItsMark(badge, letters, art, shown, unit)
             && !shown.Any(between => between.Kind == ItemKind.Picture && !between.IsFigure && between.Order > art.Order && between.Order < badge.Order
                 && Holds(VisiblePart(between), Within(letters, Inked(art))))
         select (badge, art);
@@ -329,6 +333,20 @@ public static partial class Detectors
             && !shown.Any(ribbon => ribbon.Kind == ItemKind.Picture && ribbon.Owner != card.Owner && tag.Backgrounds.Contains(ribbon.Owner)
                 && !card.Backgrounds.Contains(ribbon.Owner) && Holds(VisiblePart(ribbon), letters))
         select (tag, card, reach);
+
+    /// <summary>
+    /// Words set in the very middle of the mark that holds them, as a rank's number on its star, stand on the mark as on a plate, and
+    /// so over what lies in the mark's place under it. A player could miss a word so set in a picture whose middle is art, not a plain face.
+    /// </summary>
+    private static bool IsOnItsMark(Item badge, DrawnArea letters, Item art, IReadOnlyList<Item> shown, float unit) =>
+        shown.FirstOrDefault(mark => mark.Kind == ItemKind.Picture && mark.IsIcon && mark.Owner == badge.Parent) is { } mark
+        && (mark.Owner == art.Owner || (mark.Order > art.Order && IsSamePlace(mark.Area, art.Area)))
+        && VisiblePart(mark) is var face && Holds(face, letters)
+        && Math.Abs(letters.Left + letters.Right - face.Left - face.Right) / 2 <= unit + Slack
+        && Math.Abs(letters.Top + letters.Bottom - face.Top - face.Bottom) / 2 <= unit + Slack;
+
+    /// <summary>A small still picture on a panel or a tile's own picture, that is no button: what it shows is art, not a plate for words.</summary>
+    private static bool IsArt(Item picture, IReadOnlySet<string> buttons) => (picture.IsIcon || picture.Tile is not null) && !buttons.Contains(picture.Owner);
 
     /// <summary>
     /// Letters centred across a picture, at its foot or its middle rather than up in its corner or its top. A caption set a unit

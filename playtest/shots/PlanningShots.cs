@@ -108,6 +108,9 @@ public sealed class PlanningShots : IShotList
         At(TopRank, () => With(new SubFormPerformerDoubleByplayerSub(), sheet => sheet.Init(Cast(PlannedFilm(), Members<ActorType>.All)))),
         At(1, () => new SubFormActorListAllSub(PlannedFilm(), ActorType.LEAD_ACTOR1)),
         At(1, () => new SubFormActorListSelectSub(Cast(PlannedFilm(), ActorType.LEAD_ACTOR1), ActorType.LEAD_ACTOR1)),
+        // Every other actor has played, so that the rows show the roles played beside the NEW of the rest.
+        At(1, () => SubFormActorListSelectSub.AvailableActors().Where((_, index) => index % 2 == 0).Sum(actor => actor.leadActorTimes = 2),
+            _ => new SubFormActorListSelectSub(Cast(PlannedFilm(), ActorType.LEAD_ACTOR1), ActorType.LEAD_ACTOR1)) with { Name = nameof(SubFormActorListSelectSub) + "-seasoned" },
         At(1, () => Stranger(CharaInfo.Type.ACTOR).IsMember = true, _ => With(new SubFormActorListInfoSub(), list => list.Init(-1))),
         At(1, StaffedStudio, _ => new SubFormActorListStaffSub(-1)),
         At(1, () => new SubFormPerformerSelect0()),

@@ -397,11 +397,43 @@ public sealed class DetectorTests
 
             // A row scrolled partway out of its list, its words cut with it.
             Text("k", 20, 660, 120, 690) with { Clip = new(60, 600, 400, 700), ListRow = new(0, 650, 150, 700) },
-
-            // A name across the foot of its tile, outlined over the tile's own icon.
-            Icon("tile", Order: 4) with { Area = new(100, 550, 200, 640), Tile = new(90, 540, 210, 645) }, Text("j", 110, 610, 190, 640) with { IsOutlined = true, Order = 5 },
         ];
         Assert.Empty(Detectors.All(Scene(items)));
+    }
+
+    /// <summary>
+    /// A name outlined across the foot of its own picture, an icon's or a tile's, hides the art as a badge does, as "Pets" over the
+    /// dog; centred across a button's face or a plate it is set on them, and a name below the picture is clear of it. A number set
+    /// in the very middle of the mark that holds it, as a rank's on its star, stands on the mark and on the star stamped under it,
+    /// but not at the mark's foot, nor in the middle of a picture that does not hold it.
+    /// </summary>
+    [Theory]
+    [InlineData("across-tile", true)]
+    [InlineData("across-icon", true)]
+    [InlineData("across-button", false)]
+    [InlineData("across-plate", false)]
+    [InlineData("below", false)]
+    [InlineData("in-its-mark", false)]
+    [InlineData("at-its-marks-foot", true)]
+    [InlineData("in-another-mark", true)]
+    public void A_caption_keeps_off_its_own_picture(string how, bool found)
+    {
+        var picture = Icon("tile", Order: 4) with { Area = new(100, 550, 200, 640), Screen = "sheet" };
+        var name = Text("name", 110, 610, 190, 640) with { IsOutlined = true, Order = 5, Screen = "sheet" };
+        var number = name with { Area = new(140, 580, 160, 610) };
+        var stamped = new Item(ItemKind.Picture, "star", "Star", picture.Area, 3) { IsFigure = true, IsIcon = true, Screen = "sheet" };
+        Item[] items = how switch
+        {
+            "across-tile" => [picture with { Tile = new(90, 540, 210, 645) }, name],
+            "across-icon" => [picture with { IsIcon = true }, name],
+            "across-button" => [picture with { IsIcon = true }, new Item(ItemKind.Touch, "icon", "Icon", picture.Area), name],
+            "across-plate" => [picture, name],
+            "in-its-mark" => [stamped, picture with { IsIcon = true }, number with { Parent = "icon" }],
+            "at-its-marks-foot" => [picture with { IsIcon = true }, name with { Parent = "icon" }],
+            "in-another-mark" => [stamped, picture with { IsIcon = true }, number],
+            _ => [picture with { IsIcon = true }, name with { Area = new(110, 642, 190, 672) }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }
 
     /// <summary>

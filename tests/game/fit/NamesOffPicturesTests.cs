@@ -4,11 +4,17 @@ namespace Glimmerfold.Tests;
 
 /// <summary>
 /// The film title screen's genre and theme names stand under their icons, and the team's role names head their boxes over the
-/// holders, who stand lower: across the icons' feet and the holders' legs the outlined names hid the pictures.
+/// holders, who stand lower: across the icons' feet and the holders' legs the outlined names hid the pictures. The casting lists'
+/// NEW and roles played stand over the name beside the portrait, off the stage in the frame's foot that they hid, and a rank past
+/// the fifth keeps its number in the middle of its own star.
 /// </summary>
 public sealed class NamesOffPicturesTests
 {
-    private static readonly string[] Screens = ["SubFormRenameSub", "SubFormRenameSub-long-title", "SubFormTeamListSub", "SubFormTeamListSub-towering"];
+    private static readonly string[] Screens =
+    [
+        "SubFormRenameSub", "SubFormRenameSub-long-title", "SubFormTeamListSub", "SubFormTeamListSub-towering",
+        "SubFormActorListSelectSub-seasoned", "SubFormActorListInfoSub", "SubFormActorListStaffSub", "SubFormDialogRankUpRank6OverSub",
+    ];
 
     /// <summary>The three shapes of play; the whole check judges the rest.</summary>
     private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (720, 1280), (700, 700)];

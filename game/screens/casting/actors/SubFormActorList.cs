@@ -7,6 +7,9 @@ public class SubFormActorList : LayoutScreen
 {
     private const float AuraScale = 0.8f;
 
+    /// <summary>The room over the name for the NEW mark or the roles played, up to the grades.</summary>
+    private const int TimesWidth = 90;
+
     protected readonly string[] sortName_ = ["出演", "コスト"];
     protected EnumData.CharaParam[] graded_ = Personnel.ActorParams;
     protected PersonRow[] rows_ = [];
@@ -40,6 +43,10 @@ public class SubFormActorList : LayoutScreen
     private Element PersonCell() =>
         Box(0, 0, 214, 50, Rgb(236, 236, 236), Ink.White)[
             Portrait(),
+            // Over the name beside the portrait, a size below the labels', rather than across the frame's foot, where they hid the stage
+            // that the person stands on; off the frame's wood, the roles played read in the labels' blue on the row.
+            Text("出演 <0>", 35, 1, size: 7, Ink.Label).With(() => Item.Times).Fit(TimesWidth).When(() => !Item.IsNew).As(out timesLabel_),
+            Text("新人", 35, 1, size: 7, Ink.Yellow).Outlined(Ink.Dark).Fit(TimesWidth).When(() => Item.IsNew),
             Text(() => Item.Name, 35, 14, size: 10, Ink.Dark).Anchored(Anchor.MiddleLeft).Fit(90),
             Text("コスト", 34, 20, size: 10, Ink.Label),
             // The warning red that reads on white: the brighter red of an unaffordable cost parted from the row by only 3.5 to 1.
@@ -63,10 +70,7 @@ public class SubFormActorList : LayoutScreen
     private Element Portrait() =>
         Picture(RESGAME_IMG.PERFORMER_FRAME00, 1, 1, 30, 46)[
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Item.Person.PicId, 15, 34).Animated(27).Behind(at => Item.Person.DrawBack(at.G, loopCounterEx_, at.X, at.Y, AuraScale))[
-                Sprite(RESGAME_SEB.EMOTION_ICON0, -9, -34).AtFrame(() => Item.Emotion)],
-            // Outlined as the "new" mark beside it is: white alone read on the frame's brown wood at 4.4 to 1.
-            Text("出演 <0>", Centre(), Bottom(-2), size: 6, Ink.White).With(() => Item.Times).Outlined(Ink.Dark).Fit(30).When(() => !Item.IsNew).As(out timesLabel_),
-            Text("新人", Centre(), Bottom(-1), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => Item.IsNew)];
+                Sprite(RESGAME_SEB.EMOTION_ICON0, -9, -34).AtFrame(() => Item.Emotion)]];
 
     private Element Tag(int index) =>
         Box(47 * index, 0, 48, 14, Rgb(243, 255, 230), Rgb(211, 255, 164))[Text(() => Item.Attributes[index], Centre(), Middle(), size: 8, Ink.Dark).Fit(43 - index)];
