@@ -297,12 +297,16 @@ public sealed class MendedCoverTests
     [InlineData(nameof(SubFormBuildingBuildSub), "ja", 853, 480)]
     [InlineData(nameof(SubFormTrophyListSub), "en", 700, 700)]
     [InlineData(nameof(SubFormExpansionSub), "ja", 1000, 900)]
+    [InlineData(nameof(SubFormSystemMenu), "en", 1280, 720)]
+    [InlineData(nameof(SubFormEventWindow), "ja", 900, 900)]
     public void A_tall_dialog_stands_clear_of_the_status_plates(string shot, string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
     {
         var scene = FitCheck.ScenesOf(shot, language, width, height)[^1];
         var unit = scene.UnitPixels;
         var plates = scene.Items.Where(item => item is { Kind: ItemKind.Picture, IsChrome: true } && item.Element.StartsWith("StatusBar", StringComparison.Ordinal)).ToList();
-        var frame = scene.Items.Single(item => item.IsWindowFrame && item.Screen?.StartsWith(shot, StringComparison.Ordinal) == true);
+        // A form that draws its own window, as the menu, is known by the window's picture, the dialogs' size.
+        var frame = scene.Items.SingleOrDefault(item => item.IsWindowFrame && item.Screen?.StartsWith(shot, StringComparison.Ordinal) == true)
+            ?? scene.Items.Single(item => item is { Kind: ItemKind.Picture, IsChrome: false } && Math.Abs((item.Area.Width / unit) - 240) < 1 && Math.Abs((item.Area.Height / unit) - 216) < 1);
         var ink = frame.Ink ?? frame.Area;
         var met = plates.Select(plate => plate.Ink ?? plate.Area).Where(plate => ink.Left < plate.Right && ink.Right > plate.Left && plate.Top < ink.Bottom).ToList();
         List<string> faults =

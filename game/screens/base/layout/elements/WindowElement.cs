@@ -69,8 +69,9 @@ public sealed class WindowElement : Element
     /// <summary>
     /// Over the lot the status plates stay drawn at the screen's top, and a window as tall as most dialogs, centred, laid its frame
     /// across the lower corner of one: it comes down just clear of every plate that it meets, as far as the screen's foot allows.
+    /// Forms that draw a centred window of their own place it by this too.
     /// </summary>
-    private static ElementBox BelowPlates(ElementBox box, ElementBox screen)
+    internal static ElementBox BelowPlates(ElementBox box, ElementBox screen)
     {
         if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) < 0)
         {
