@@ -57,11 +57,37 @@ public sealed class WindowElement : Element
         var (screen, bottom) = (context.Parent, context.Parent.Y + buttonsTop);
         if (!Screen.IsOverlay || !SubFormEx.IsScreenTate() || box.Right <= screen.Right - buttonsWidth || box.Bottom <= bottom)
         {
-            return box;
+            return BelowPlates(box, screen);
         }
 
         return box with { Y = Math.Max(screen.Y + ClearOfPlates, bottom - box.Height) };
     }
+
+    /// <summary>The unit of air between a status plate and a window that came down below it, so that their frames read as two.</summary>
+    private const int PlateGap = 1;
+
+    /// <summary>
+    /// Over the lot the status plates stay drawn at the screen's top, and a window as tall as most dialogs, centred, laid its frame
+    /// across the lower corner of one: it comes down just clear of every plate that it meets, as far as the screen's foot allows.
+    /// Forms that draw a centred window of their own place it by this too.
+    /// </summary>
+    internal static ElementBox BelowPlates(ElementBox box, ElementBox screen)
+    {
+        if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) < 0)
+        {
+            return box;
+        }
+
+        var (row, tab) = StatusBarRight.Parts;
+        int top = Math.Max(ClearOf(StatusBarLeft.Plate, box, box.Y), ClearOf(row, box, box.Y));
+        top = ClearOf(tab, box with { Y = top }, top);
+        // A departure for our plates: a centred window of the dialogs' height laid its top edge over the money's plate.
+        return top == box.Y ? box : box with { Y = Math.Max(box.Y, Math.Min(top, screen.Bottom - box.Height)) };
+    }
+
+    /// <summary>Where a window's top must stand to clear a plate that it meets, or the top it has.</summary>
+    private static int ClearOf(ElementBox plate, ElementBox box, int top) =>
+        box.X < plate.Right && box.Right > plate.X && box.Y < plate.Bottom + PlateGap && box.Bottom > plate.Y ? Math.Max(top, plate.Bottom + PlateGap) : top;
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
