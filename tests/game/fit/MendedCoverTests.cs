@@ -316,4 +316,41 @@ public sealed class MendedCoverTests
         ];
         return plates.Count == 0 ? "no status plates are drawn" : string.Join("\n", faults);
     }));
+
+    /// <summary>
+    /// What a screen sets beside its window, as the crowd's picture and the news box of a cheering crowd, comes down with the window
+    /// below the status plates and keeps its place in it: as far below the frame's top in a wide window, where the window comes down,
+    /// as in a tall one, where it stands clear of the plates already.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void What_stands_beside_a_window_comes_down_with_it(string language) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var (wide, tall) = (Offsets(1280, 720), Offsets(720, 1280));
+        return string.Join("\n", wide.Zip(tall).Where(pair => Math.Abs(pair.First - pair.Second) > 0.5f)
+            .Select(pair => FormattableString.Invariant($"{pair.First} units below the frame's top in a wide window, {pair.Second} in a tall one")));
+
+        // The crowd's picture and the news box, each as far below the window frame's top, in units.
+        float[] Offsets(int width, int height)
+        {
+            var scene = FitCheck.ScenesOf(nameof(SubFormMobilizationSub), language, width, height)[^1];
+            var unit = scene.UnitPixels;
+            var frame = scene.Items.Single(item => item.IsWindowFrame && item.Screen?.StartsWith(nameof(SubFormMobilizationSub), StringComparison.Ordinal) == true).Area;
+            var placed = scene.Items.Where(item => item is { Kind: ItemKind.Picture, IsChrome: false } && Math.Abs((item.Area.Width / unit) - 218) < 1).OrderBy(item => item.Area.Top).ToList();
+            Assert.Equal(2, placed.Count);
+            return [.. placed.Select(item => (item.Area.Top - frame.Top) / unit)];
+        }
+    }));
+
+    /// <summary>A window over a screen's own backdrop, which hides the status plates, keeps its centred place: nothing there is to clear.</summary>
+    [Fact]
+    public void A_window_over_a_backdrop_keeps_its_place() => Assert.Equal("", Isolation.Run(() =>
+    {
+        var scene = FitCheck.ScenesOf(nameof(SubFormScoreResultSub), "en", 1280, 720)[^1];
+        var unit = scene.UnitPixels;
+        var frame = scene.Items.Single(item => item.IsWindowFrame && item.Screen?.StartsWith(nameof(SubFormScoreResultSub), StringComparison.Ordinal) == true).Area;
+        float centred = scene.Window.Top + ((scene.Window.Height - frame.Height) / 2);
+        return Math.Abs(frame.Top - centred) < unit ? "" : FormattableString.Invariant($"the frame's top at {frame.Top}, centred at {centred}");
+    }));
 }

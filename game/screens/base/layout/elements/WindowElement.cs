@@ -57,11 +57,17 @@ public sealed class WindowElement : Element
         var (screen, bottom) = (context.Parent, context.Parent.Y + buttonsTop);
         if (!Screen.IsOverlay || !SubFormEx.IsScreenTate() || box.Right <= screen.Right - buttonsWidth || box.Bottom <= bottom)
         {
-            return BelowPlates(box, screen);
+            var placed = BelowPlates(box, screen);
+            Drop = placed.Y - box.Y;
+            return placed;
         }
 
+        Drop = 0;
         return box with { Y = Math.Max(screen.Y + ClearOfPlates, bottom - box.Height) };
     }
+
+    /// <summary>How far this frame the window came down below the status plates, which what a screen sets beside it follows.</summary>
+    public int Drop { get; private set; }
 
     /// <summary>The unit of air between a status plate and a window that came down below it, so that their frames read as two.</summary>
     private const int PlateGap = 1;
@@ -73,7 +79,7 @@ public sealed class WindowElement : Element
     /// </summary>
     internal static ElementBox BelowPlates(ElementBox box, ElementBox screen)
     {
-        if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) < 0)
+        if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) is var lot && (lot < 0 || IsBackdropOver(lot)))
         {
             return box;
         }
@@ -83,6 +89,32 @@ public sealed class WindowElement : Element
         top = ClearOf(tab, box with { Y = top }, top);
         // A departure for our plates: a centred window of the dialogs' height laid its top edge over the money's plate.
         return top == box.Y ? box : box with { Y = Math.Max(box.Y, Math.Min(top, screen.Bottom - box.Height)) };
+    }
+
+    /// <summary>
+    /// Whether a screen over the lot has laid a picture over the whole window, as a production's backdrop, which hides the status
+    /// plates: a window there keeps its place. A veil only shades them.
+    /// </summary>
+    private static bool IsBackdropOver(int lot)
+    {
+        var forms = FormManager.GetInstance();
+        for (int index = lot + 1; index < forms.GetFormsNum(); index++)
+        {
+            if (forms.GetForm(index) is LayoutScreen screen)
+            {
+                // By index: asked in every frame, and a quiet frame allocates nothing.
+                var elements = screen.Elements;
+                for (int at = 0; at < elements.Count; at++)
+                {
+                    if (elements[at] is PictureElement { Size: Extent.Screen, WasShownLately: true })
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Where a window's top must stand to clear a plate that it meets, or the top it has.</summary>
