@@ -817,6 +817,33 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// The note of saving over a building's bubble of points, or with the bubble's tap set flush under it, is found; two units of air
+    /// between them, or the bubble beside it, leave it clear. A notice's strip flush against the bubble is left to the notices' own wait.
+    /// </summary>
+    [Theory]
+    [InlineData("over", true)]
+    [InlineData("flush", true)]
+    [InlineData("a-pixel-apart", true)]
+    [InlineData("two-units-apart", false)]
+    [InlineData("beside", false)]
+    [InlineData("notice-flush", false)]
+    public void The_saving_note_keeps_air_between_it_and_the_lots_plates(string how, bool found)
+    {
+        var note = new Item(ItemKind.Picture, "saving", "SavingSub.Box#1", new(6, 51, 198, 93), Order: 40) { Screen = "SavingSub@3", IsOverlay = true, IsPlate = true };
+        DrawnArea Bubble(float top) => new(135, top, 375, top + 129);
+        var (cover, plate) = how switch
+        {
+            "over" => (note, Bubble(80)),
+            "flush" => (note, Bubble(93)),
+            "a-pixel-apart" => (note, Bubble(94)),
+            "two-units-apart" => (note, Bubble(99)),
+            "beside" => (note, new DrawnArea(210, 60, 450, 189)),
+            _ => (note with { Element = "InfoBarTutorialSub.Picture#1", Screen = "InfoBarTutorialSub@2" }, Bubble(93)),
+        };
+        Assert.Equal(found, Detectors.Placement(Scene([cover]) with { LotPlates = [plate] }).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
+    /// <summary>
     /// A caution mark bobbing over a studio's row on the lot, with the town's talk box drawn across its top, stands cut on the box's frame;
     /// one clear below the box, one drawn over it, and a picture of a screen that is no row of the lot's buttons are no fault.
     /// </summary>
