@@ -71,7 +71,7 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
     {
         window_.UpdatePosCenter();
         // A departure for our plates: centred, the window laid its top edge over the money's plate.
-        var placed = WindowElement.BelowPlates(new ElementBox(window_.GetX(), window_.GetY(), window_.GetWidth(), window_.GetHeight()), new ElementBox(0, 0, SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()));
+        var placed = WindowElement.BelowPlates(new ElementBox(window_.GetX(), window_.GetY(), window_.GetWidth(), window_.GetHeight()), new ElementBox(0, 0, SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()), this);
         window_.SetPos(new Pos(placed.X, placed.Y));
         (int X, int Y) at = (window_.GetX(), window_.GetY());
         if (at == placedAt_)

@@ -57,7 +57,7 @@ public sealed class WindowElement : Element
         var (screen, bottom) = (context.Parent, context.Parent.Y + buttonsTop);
         if (!Screen.IsOverlay || !SubFormEx.IsScreenTate() || box.Right <= screen.Right - buttonsWidth || box.Bottom <= bottom)
         {
-            var placed = BelowPlates(box, screen);
+            var placed = BelowPlates(box, screen, Screen, this);
             Drop = placed.Y - box.Y;
             return placed;
         }
@@ -77,9 +77,9 @@ public sealed class WindowElement : Element
     /// across the lower corner of one: it comes down just clear of every plate that it meets, as far as the screen's foot allows.
     /// Forms that draw a centred window of their own place it by this too.
     /// </summary>
-    internal static ElementBox BelowPlates(ElementBox box, ElementBox screen)
+    internal static ElementBox BelowPlates(ElementBox box, ElementBox screen, FormBase own, Element? window = null)
     {
-        if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) is var lot && (lot < 0 || IsBackdropOver(lot)))
+        if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) is var lot && (lot < 0 || IsBackdropUnder(lot, own, window)))
         {
             return box;
         }
@@ -92,19 +92,21 @@ public sealed class WindowElement : Element
     }
 
     /// <summary>
-    /// Whether a screen over the lot has laid a picture over the whole window, as a production's backdrop, which hides the status
-    /// plates: a window there keeps its place. A veil only shades them.
+    /// Whether a screen between the lot and the window, or the window's own before it, has laid a picture over the whole window, as
+    /// a production's backdrop, which hides the status plates: a window there keeps its place. A veil only shades them, and a curtain
+    /// coming in over the window, from a screen above it, leaves the window where it stood until it is hidden.
     /// </summary>
-    private static bool IsBackdropOver(int lot)
+    private static bool IsBackdropUnder(int lot, FormBase own, Element? window)
     {
         var forms = FormManager.GetInstance();
-        for (int index = lot + 1; index < forms.GetFormsNum(); index++)
+        int last = forms.GetFormIndex(own) is var mine && mine >= 0 ? mine : forms.GetFormsNum() - 1;
+        for (int index = lot + 1; index <= last; index++)
         {
             if (forms.GetForm(index) is LayoutScreen screen)
             {
                 // By index: asked in every frame, and a quiet frame allocates nothing.
                 var elements = screen.Elements;
-                for (int at = 0; at < elements.Count; at++)
+                for (int at = 0; at < elements.Count && elements[at] != window; at++)
                 {
                     if (elements[at] is PictureElement { Size: Extent.Screen, WasShownLately: true })
                     {
