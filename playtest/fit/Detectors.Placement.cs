@@ -49,6 +49,31 @@ public static partial class Detectors
         {
             yield return mark;
         }
+
+        foreach (var note in NotesAgainstLotPlates(scene))
+        {
+            yield return note;
+        }
+    }
+
+    /// <summary>
+    /// The note of saving laid on one of the lot's plates, as a building's bubble of points, a balloon or a slot's name board, or set
+    /// against one with less than a unit of air between: the lot's plates keep clear of the note while it stays, and one pushed flush
+    /// against it reads as stuck to it. The notices' strips are left to their own wait for the lot's words, so a strip set flush
+    /// against a plate, its words clear, goes unseen here.
+    /// </summary>
+    private static IEnumerable<Finding> NotesAgainstLotPlates(Scene scene)
+    {
+        var air = Touch(scene.UnitPixels);
+        foreach (var note in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && !item.IsSliding && Visible(item)
+            && item.Element.StartsWith(nameof(SavingSub), StringComparison.Ordinal)))
+        {
+            var ink = Inked(note);
+            foreach (var plate in scene.LotPlates.Where(plate => ink.Left < plate.Right + air && plate.Left < ink.Right + air && ink.Top < plate.Bottom + air && plate.Top < ink.Bottom + air))
+            {
+                yield return Found(FitKinds.PictureOver, scene, note, FormattableString.Invariant($"{Describe(note)} against the lot's plate at ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})"));
+            }
+        }
     }
 
     /// <summary>

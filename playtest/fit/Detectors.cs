@@ -288,7 +288,9 @@ public static partial class Detectors
     /// such as its buttons, panels and notices. A screen pushed over another may hide it, as it waits under it; the lot scrolls under
     /// them all; and within one screen the layout puts what it draws later over what it drew before on purpose, as a pop-up over its
     /// list. Nothing shows through a picture that fills the window. The lot's words and digits are read as a screen's are. What slides
-    /// on its way, as a notice into its stack, passes over what lies below and is judged where it rests.
+    /// on its way, as a notice into its stack, passes over what lies below and is judged where it rests. A window's frame laid across a
+    /// status plate or a soft key cuts into it, though no word of it lies there; another picture over a bare end of one, as a banner
+    /// across a plate's empty corner, is not judged, so a player could see such a corner hidden.
     /// </summary>
     public static IEnumerable<Finding> Covered(Scene scene)
     {
@@ -296,7 +298,8 @@ public static partial class Detectors
         var reported = new HashSet<(string, string)>();
         foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsSliding && !item.IsPointer && !IsBackdrop(scene, item)))
         {
-            foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text || InOneRow(cover, item))))
+            foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) || (cover.IsWindowFrame && item.Kind == ItemKind.Picture)
+                : item.IsFigure || item.Kind == ItemKind.Text || InOneRow(cover, item))))
             {
                 if (cover.IsWorld)
                 {

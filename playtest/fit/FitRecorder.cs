@@ -217,12 +217,28 @@ internal sealed class FitRecorder : IDrawListener
         }
     }
 
+    /// <summary>Whether a picture that no element drew has the size of the window that a form on the stack draws by itself, as the menu's.</summary>
+    private static bool IsFormsWindow(DrawnArea area)
+    {
+        var forms = FormManagerBase.GetInstance();
+        for (int index = 0; index < forms.GetFormsNum(); index++)
+        {
+            if (forms.GetForm(index).CentredWindow is var (width, height) && Graphics.GetCurrent()?.ToTarget(0, 0, width, height) is { } size
+                && Math.Abs(area.Width - size.Width) < 1 && Math.Abs(area.Height - size.Height) < 1)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
     {
         if (!owners_.TryPeek(out var owner))
         {
             // What a form that no element draws, such as a dialog, lays down covers what lies under it, each piece apart.
-            items_.Add(new Item(ItemKind.Picture, $"unheard#{order_}", "Unheard", area, order_++) { Ink = ink, Clip = Narrowed(clip), MayLeaveWindow = true });
+            items_.Add(new Item(ItemKind.Picture, $"unheard#{order_}", "Unheard", area, order_++) { Ink = ink, Clip = Narrowed(clip), MayLeaveWindow = true, IsWindowFrame = IsFormsWindow(area) });
             return;
         }
 

@@ -41,6 +41,8 @@ public sealed class TownShots : IShotList
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         new(Lot + "-office-thinks", game => OfficeThinks(game.StartNewGame())),
         new(Lot + "-saving", game => Save(game.StartNewGame())),
+        // The office holds points to collect while the game is saved, its bubble as high as the note's place.
+        new(Lot + "-saving-by-bubble", game => Save(OfficeHolds(game.StartNewGame()))),
         // A request's card and four notices, or five notices, rest in the stack before a shop is finished, or a pupil gains a level, under it.
         new(Lot + "-done-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: false, past: -80, drop: 0)),
         new(Lot + "-level-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: true, past: -80, drop: 0)),
@@ -145,6 +147,12 @@ public sealed class TownShots : IShotList
         game.Step();
         Town.MainScreen_.StartSaving();
         game.Step(8);
+    }
+
+    private static GameDriver OfficeHolds(GameDriver game)
+    {
+        Town.townSystem.GetBuildingInfo(0)!.Interior.AddResearchPoint(1_234, 99_999);
+        return game;
     }
 
     private static GameDriver Researched(GameDriver game)

@@ -44,7 +44,30 @@ public sealed class DetectorTests
         { FitKinds.Covered, [Text("board", 480, 330, 620, 360) with { Owner = "SelectForm", IsWorld = true, Text = "Corner Store" }, PasserByBalloon()] },
         { FitKinds.Overprint, [new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] }, Text("level", 360, 296, 420, 326) with { Order = 1, Letters = new(362, 304, 418, 322), Screen = "street", Backgrounds = Set("theater") }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
+        { FitKinds.Covered, [.. MoneyPlate(), DialogFrame(top: 36)] },
     };
+
+    /// <summary>
+    /// A dialog's frame laid across the money's plate cuts its corner off, though its words stand clear beside the dialog; a dialog whose
+    /// top stands below the plate's row, beside the clear corner under it, covers nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(36f, true)]
+    [InlineData(40f, true)]
+    [InlineData(48f, false)]
+    public void A_dialog_s_frame_may_not_cut_into_a_status_plate(float top, bool found) =>
+        Assert.Equal(found, Detectors.All(Scene([.. MoneyPlate(), DialogFrame(top)])).Any(finding => finding.Kind == FitKinds.Covered));
+
+    /// <summary>The money's plate at the top right in a wide window: its row, its research tab apart, and its figure beside where a dialog ends.</summary>
+    private static Item[] MoneyPlate() =>
+    [
+        new Item(ItemKind.Picture, "money", "StatusBarRight", new(867, 3, 1230, 45)) { IsChrome = true },
+        new Item(ItemKind.Picture, "money", "StatusBarRight", new(1098, 45, 1230, 84)) { IsChrome = true, Order = 1 },
+        Text("money", 1040, 9, 1215, 42) with { IsChrome = true, Order = 2 },
+    ];
+
+    private static Item DialogFrame(float top) =>
+        new(ItemKind.Picture, "build", "Window", new(279, top, 999, top + 651), Order: 3) { IsWindowFrame = true, IsPlate = true, Screen = "build" };
 
     /// <summary>A face or an icon of a screen, 72 pixels square.</summary>
     private static Item Figure(string owner, float left, float top, int Order = 0) =>
@@ -823,6 +846,33 @@ public sealed class DetectorTests
             _ => (cutaway, strip),
         };
         Assert.Equal(found, Detectors.Placement(Scene([under, cover])).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
+    /// <summary>
+    /// The note of saving over a building's bubble of points, or with the bubble's tap set flush under it, is found; two units of air
+    /// between them, or the bubble beside it, leave it clear. A notice's strip flush against the bubble is left to the notices' own wait.
+    /// </summary>
+    [Theory]
+    [InlineData("over", true)]
+    [InlineData("flush", true)]
+    [InlineData("a-pixel-apart", true)]
+    [InlineData("two-units-apart", false)]
+    [InlineData("beside", false)]
+    [InlineData("notice-flush", false)]
+    public void The_saving_note_keeps_air_between_it_and_the_lots_plates(string how, bool found)
+    {
+        var note = new Item(ItemKind.Picture, "saving", "SavingSub.Box#1", new(6, 51, 198, 93), Order: 40) { Screen = "SavingSub@3", IsOverlay = true, IsPlate = true };
+        DrawnArea Bubble(float top) => new(135, top, 375, top + 129);
+        var (cover, plate) = how switch
+        {
+            "over" => (note, Bubble(80)),
+            "flush" => (note, Bubble(93)),
+            "a-pixel-apart" => (note, Bubble(94)),
+            "two-units-apart" => (note, Bubble(99)),
+            "beside" => (note, new DrawnArea(210, 60, 450, 189)),
+            _ => (note with { Element = "InfoBarTutorialSub.Picture#1", Screen = "InfoBarTutorialSub@2" }, Bubble(93)),
+        };
+        Assert.Equal(found, Detectors.Placement(Scene([cover]) with { LotPlates = [plate] }).Any(finding => finding.Kind == FitKinds.PictureOver));
     }
 
     /// <summary>

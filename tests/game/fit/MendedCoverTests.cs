@@ -287,5 +287,70 @@ public sealed class MendedCoverTests
 
         return buttons < 4 ? $"{buttons} side buttons came in" : string.Join("\n", faults);
     }));
-}
 
+    /// <summary>
+    /// A dialog as tall as the most over the lot comes down just clear of the status plates, which stay drawn above the lot's blur:
+    /// centred, its frame cut into the money's plate. It stays inside the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(SubFormBuildingBuildSub), "en", 1280, 720)]
+    [InlineData(nameof(SubFormBuildingBuildSub), "ja", 853, 480)]
+    [InlineData(nameof(SubFormTrophyListSub), "en", 700, 700)]
+    [InlineData(nameof(SubFormExpansionSub), "ja", 1000, 900)]
+    [InlineData(nameof(SubFormSystemMenu), "en", 1280, 720)]
+    [InlineData(nameof(SubFormEventWindow), "ja", 900, 900)]
+    public void A_tall_dialog_stands_clear_of_the_status_plates(string shot, string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var scene = FitCheck.ScenesOf(shot, language, width, height)[^1];
+        var unit = scene.UnitPixels;
+        var plates = scene.Items.Where(item => item is { Kind: ItemKind.Picture, IsChrome: true } && item.Element.StartsWith("StatusBar", StringComparison.Ordinal)).ToList();
+        // A form that draws its own window, as the menu, is known by the window's picture, the dialogs' size.
+        var frame = scene.Items.SingleOrDefault(item => item.IsWindowFrame && item.Screen?.StartsWith(shot, StringComparison.Ordinal) == true)
+            ?? scene.Items.Single(item => item is { Kind: ItemKind.Picture, IsChrome: false } && Math.Abs((item.Area.Width / unit) - 240) < 1 && Math.Abs((item.Area.Height / unit) - 216) < 1);
+        var ink = frame.Ink ?? frame.Area;
+        var met = plates.Select(plate => plate.Ink ?? plate.Area).Where(plate => ink.Left < plate.Right && ink.Right > plate.Left && plate.Top < ink.Bottom).ToList();
+        List<string> faults =
+        [
+            .. met.Where(plate => ink.Top < plate.Bottom + (unit / 2)).Select(plate => FormattableString.Invariant($"the frame at {ink} cuts into the plate at {plate}")),
+            .. (ink.Bottom > scene.Window.Bottom + 1 ? (string[])[FormattableString.Invariant($"the frame at {ink} passes the screen's foot")] : []),
+        ];
+        return plates.Count == 0 ? "no status plates are drawn" : string.Join("\n", faults);
+    }));
+
+    /// <summary>
+    /// What a screen sets beside its window, as the crowd's picture and the news box of a cheering crowd, comes down with the window
+    /// below the status plates and keeps its place in it: as far below the frame's top in a wide window, where the window comes down,
+    /// as in a tall one, where it stands clear of the plates already.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void What_stands_beside_a_window_comes_down_with_it(string language) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var (wide, tall) = (Offsets(1280, 720), Offsets(720, 1280));
+        return string.Join("\n", wide.Zip(tall).Where(pair => Math.Abs(pair.First - pair.Second) > 0.5f)
+            .Select(pair => FormattableString.Invariant($"{pair.First} units below the frame's top in a wide window, {pair.Second} in a tall one")));
+
+        // The crowd's picture and the news box, each as far below the window frame's top, in units.
+        float[] Offsets(int width, int height)
+        {
+            var scene = FitCheck.ScenesOf(nameof(SubFormMobilizationSub), language, width, height)[^1];
+            var unit = scene.UnitPixels;
+            var frame = scene.Items.Single(item => item.IsWindowFrame && item.Screen?.StartsWith(nameof(SubFormMobilizationSub), StringComparison.Ordinal) == true).Area;
+            var placed = scene.Items.Where(item => item is { Kind: ItemKind.Picture, IsChrome: false } && Math.Abs((item.Area.Width / unit) - 218) < 1).OrderBy(item => item.Area.Top).ToList();
+            Assert.Equal(2, placed.Count);
+            return [.. placed.Select(item => (item.Area.Top - frame.Top) / unit)];
+        }
+    }));
+
+    /// <summary>A window over a screen's own backdrop, which hides the status plates, keeps its centred place: nothing there is to clear.</summary>
+    [Fact]
+    public void A_window_over_a_backdrop_keeps_its_place() => Assert.Equal("", Isolation.Run(() =>
+    {
+        var scene = FitCheck.ScenesOf(nameof(SubFormScoreResultSub), "en", 1280, 720)[^1];
+        var unit = scene.UnitPixels;
+        var frame = scene.Items.Single(item => item.IsWindowFrame && item.Screen?.StartsWith(nameof(SubFormScoreResultSub), StringComparison.Ordinal) == true).Area;
+        float centred = scene.Window.Top + ((scene.Window.Height - frame.Height) / 2);
+        return Math.Abs(frame.Top - centred) < unit ? "" : FormattableString.Invariant($"the frame's top at {frame.Top}, centred at {centred}");
+    }));
+}

@@ -22,6 +22,9 @@ public sealed class SubFormEventWindow : SubForm
     private void Centre()
     {
         window_.UpdatePosCenter();
+        // A departure for our plates: centred, the window laid its top edge over the money's plate.
+        var placed = WindowElement.BelowPlates(new ElementBox(window_.GetX(), window_.GetY(), window_.GetWidth(), window_.GetHeight()), new ElementBox(0, 0, SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()), this);
+        window_.SetPos(new Pos(placed.X, placed.Y));
         picture_.SetPos(new Pos(window_.GetX() + 9, window_.GetY() + 29));
     }
 

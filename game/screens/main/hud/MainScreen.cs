@@ -207,10 +207,11 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             panels.Add(publicity);
         }
 
-        // The note stays two seconds: the lot's bubbles and boards keep clear of it meanwhile.
+        // The note stays two seconds: the lot's bubbles and boards keep clear of it meanwhile, with the air that it keeps from the
+        // plates, as a bubble pushed just clear of it stood with its tap flush against the note's foot and read as stuck to it.
         if (SavingNote is { } note)
         {
-            panels.Add(note);
+            panels.Add(new ElementBox(note.X - NoteGap, note.Y - NoteGap, note.Width + (2 * NoteGap), note.Height + (2 * NoteGap)));
         }
     }
 

@@ -42,6 +42,15 @@ public sealed class StatusBarRight
     /// <summary>Where the plate stands, in the game's drawing units.</summary>
     public static ElementBox Plate => new(Left, Top, Width, Bottom - Top);
 
+    /// <summary>How tall the money's row is, the research points' tab hanging under its right end.</summary>
+    private const int RowHeight = 14;
+
+    /// <summary>Where the research points' tab starts, from the plate's left end.</summary>
+    private const int TabLeft = 77;
+
+    /// <summary>The plate's two parts, its row and the tab under it: below the row, left of the tab, the plate is clear.</summary>
+    public static (ElementBox Row, ElementBox Tab) Parts => (new(Left, Top, Width, RowHeight), new(Left + TabLeft, Top + RowHeight, Width - TabLeft, Bottom - Top - RowHeight));
+
     /// <summary>
     /// How wide the money may be, in a wide window, for its coin and letters to stay clear of any window centred at the screen's
     /// top, which reaches over the plate's left end, and of the menu's banner, narrower than a window; in a tall one windows open
@@ -150,7 +159,7 @@ public sealed class StatusBarRight
         g.PushFont(size);
         moneyWidth_ = g.StringWidth(money);
         g.SetColor(Ink.White);
-        g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_RIGHT), Left, Top);
+        DrawPlate(g);
         DrawIcon(g, Point.RESEARCH, ResearchIcon);
         if (!IsCovered())
         {
@@ -205,6 +214,16 @@ public sealed class StatusBarRight
 
     /// <summary>The widest sum of seven figures, as a company holds from its start until it grows rich.</summary>
     private static string WidestCommonSum => MyFormBase.YEN(8_888_888);
+
+    /// <summary>Drawn part by part, so that each is known by its own ink and a window beside the tab, under the row, is seen to stand clear of it.</summary>
+    private static void DrawPlate(Graphics g)
+    {
+        var (plate, (row, tab)) = (Res.GetImage(RESCOM_IMG.BAR_RIGHT), Parts);
+        DrawPart(row);
+        DrawPart(tab);
+
+        void DrawPart(ElementBox part) => g.DrawImage(plate, part.X, part.Y, part.X - Left, part.Y - Top, part.Width, part.Height);
+    }
 
     private static void DrawIcon(Graphics g, Point icon, Pos place) =>
         Running.Root.resCom_.DrawSeb(g, place.x, place.y, (int)RESCOM_SEB.ICON_MONEY_AND_RESEARCH, (int)icon);

@@ -70,6 +70,9 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
     private void Centre()
     {
         window_.UpdatePosCenter();
+        // A departure for our plates: centred, the window laid its top edge over the money's plate.
+        var placed = WindowElement.BelowPlates(new ElementBox(window_.GetX(), window_.GetY(), window_.GetWidth(), window_.GetHeight()), new ElementBox(0, 0, SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()), this);
+        window_.SetPos(new Pos(placed.X, placed.Y));
         (int X, int Y) at = (window_.GetX(), window_.GetY());
         if (at == placedAt_)
         {

@@ -57,11 +57,71 @@ public sealed class WindowElement : Element
         var (screen, bottom) = (context.Parent, context.Parent.Y + buttonsTop);
         if (!Screen.IsOverlay || !SubFormEx.IsScreenTate() || box.Right <= screen.Right - buttonsWidth || box.Bottom <= bottom)
         {
+            var placed = BelowPlates(box, screen, Screen, this);
+            Drop = placed.Y - box.Y;
+            return placed;
+        }
+
+        Drop = 0;
+        return box with { Y = Math.Max(screen.Y + ClearOfPlates, bottom - box.Height) };
+    }
+
+    /// <summary>How far this frame the window came down below the status plates, which what a screen sets beside it follows.</summary>
+    public int Drop { get; private set; }
+
+    /// <summary>The unit of air between a status plate and a window that came down below it, so that their frames read as two.</summary>
+    private const int PlateGap = 1;
+
+    /// <summary>
+    /// Over the lot the status plates stay drawn at the screen's top, and a window as tall as most dialogs, centred, laid its frame
+    /// across the lower corner of one: it comes down just clear of every plate that it meets, as far as the screen's foot allows.
+    /// Forms that draw a centred window of their own place it by this too.
+    /// </summary>
+    internal static ElementBox BelowPlates(ElementBox box, ElementBox screen, FormBase own, Element? window = null)
+    {
+        if (AppData.instance?.frmSelect_ is not { } town || FormManager.GetInstance().GetFormIndex(town) is var lot && (lot < 0 || IsBackdropUnder(lot, own, window)))
+        {
             return box;
         }
 
-        return box with { Y = Math.Max(screen.Y + ClearOfPlates, bottom - box.Height) };
+        var (row, tab) = StatusBarRight.Parts;
+        int top = Math.Max(ClearOf(StatusBarLeft.Plate, box, box.Y), ClearOf(row, box, box.Y));
+        top = ClearOf(tab, box with { Y = top }, top);
+        // A departure for our plates: a centred window of the dialogs' height laid its top edge over the money's plate.
+        return top == box.Y ? box : box with { Y = Math.Max(box.Y, Math.Min(top, screen.Bottom - box.Height)) };
     }
+
+    /// <summary>
+    /// Whether a screen between the lot and the window, or the window's own before it, has laid a picture over the whole window, as
+    /// a production's backdrop, which hides the status plates: a window there keeps its place. A veil only shades them, and a curtain
+    /// coming in over the window, from a screen above it, leaves the window where it stood until it is hidden.
+    /// </summary>
+    private static bool IsBackdropUnder(int lot, FormBase own, Element? window)
+    {
+        var forms = FormManager.GetInstance();
+        int last = forms.GetFormIndex(own) is var mine && mine >= 0 ? mine : forms.GetFormsNum() - 1;
+        for (int index = lot + 1; index <= last; index++)
+        {
+            if (forms.GetForm(index) is LayoutScreen screen)
+            {
+                // By index: asked in every frame, and a quiet frame allocates nothing.
+                var elements = screen.Elements;
+                for (int at = 0; at < elements.Count && elements[at] != window; at++)
+                {
+                    if (elements[at] is PictureElement { Size: Extent.Screen, WasShownLately: true })
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where a window's top must stand to clear a plate that it meets, or the top it has.</summary>
+    private static int ClearOf(ElementBox plate, ElementBox box, int top) =>
+        box.X < plate.Right && box.Right > plate.X && box.Y < plate.Bottom + PlateGap && box.Bottom > plate.Y ? Math.Max(top, plate.Bottom + PlateGap) : top;
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
