@@ -128,6 +128,9 @@ public static partial class Bands
             isWanted_ = false;
             var (cornerX, cornerY) = wanted_.Corner;
             var area = new PixelRect(cornerX, cornerY, (int)MathF.Round(wanted_.Area.Width / wanted_.PixelX), (int)MathF.Round(wanted_.Area.Height / wanted_.PixelY));
+            // Each margin is cut to its own part of the picture: the hills' and the sky's wide tiles of the margin on the right
+            // begin far to its left, and uncut they covered the margin on the left with the landscape beyond the area's right edge.
+            g.PushClipEnable(true);
             try
             {
                 Span<PixelRect> bands = stackalloc PixelRect[MostBands];
@@ -150,6 +153,7 @@ public static partial class Bands
                 g.SetOrigin(0, 0);
                 g.Scale(100);
                 g.ClearRenderRect();
+                g.PopClipEnable();
             }
 
             drawn_ = wanted_;

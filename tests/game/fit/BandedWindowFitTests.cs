@@ -24,5 +24,18 @@ public sealed class BandedWindowFitTests
     public void The_lot_and_what_lies_over_it_fit_a_window_with_margins_beside_in_both_languages(string size) =>
         FitCheck.Expect(FitCommand.Look(["en", "ja"], [size], OverTheLot, TextWriter.Null));
 
+    /// <summary>
+    /// A window taller than the area, whose margins beside it carry on the lot blurred under a talk, a menu or a message: each
+    /// margin keeps to its own part of the blurred picture, so that a building across the area's edge goes on into it. The other
+    /// screens at this shape are left to <c>./check fit</c>: a player could still meet a sharp margin beside a shoot or a hall there.
+    /// </summary>
+    [Theory]
+    [InlineData("700x950")]
+    public void What_lies_over_the_lot_fits_a_tall_window_with_margins_beside_in_both_languages(string size) =>
+        FitCheck.Expect(FitCommand.Look(["en", "ja"], [size], OverTheLotTall, TextWriter.Null));
+
+    /// <summary>The lot's own view is left out here: its boards at this shape are still too small for their words.</summary>
+    private static readonly Regex OverTheLotTall = new("Talk|Menu|Dialog|MsgBox", RegexOptions.None, TimeSpan.FromSeconds(1));
+
     private static readonly Regex OverTheLot = new("Talk|Menu|Dialog|^SelectForm", RegexOptions.None, TimeSpan.FromSeconds(1));
 }
