@@ -68,6 +68,7 @@ public class SubFormProposalBase : FilmPlanScreen
             GuideArrow(isOnLeft: false, 230, 59, 3, fade),
             GuideArrow(isOnLeft: true, 15, 108, 5, fade),
             GuideArrow(isOnLeft: false, 230, 108, 1, fade),
+            // The publicity row's pair follows its bar, a unit lower than written.
             GuideArrow(isOnLeft: true, 15, 151, 1, fade),
             GuideArrow(isOnLeft: false, 230, 151, 7, fade),
             GuideArrow(isOnLeft: false, 132, 203, 3, fade)];
