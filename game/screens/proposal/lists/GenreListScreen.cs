@@ -17,7 +17,11 @@ public abstract class GenreListScreen : FilmPlanScreen
     protected GenreRow Item => rows_[Row];
 
     /// <summary>A row's height: the strip and, under it, the name of what the strip shows.</summary>
-    public const int RowHeight = 37;
+    // A unit taller than the strip and a line of its name alone: at 37 the name's tops lay on the strip's dark foot.
+    public const int RowHeight = 38;
+
+    /// <summary>Where the name under the strip hangs from: a unit under the strip's foot, clear of its dark edge.</summary>
+    public const int StripNameTop = 30;
 
     /// <summary>The rows in view, as many as the list's ground holds at that height.</summary>
     public const int RowsInView = 4;
@@ -30,11 +34,14 @@ public abstract class GenreListScreen : FilmPlanScreen
     {
         // The rows stand taller than written, with the name under the strip: across the picture's foot it hid what our pictures
         // show, and no row of five leaves room for it beside the strip. Four rows fill the ground that five did.
-        var row = Box(0, 0, 216, RowHeight, Rgb(200, 208, 211), Rgb(230, 252, 247))[
+        // The row's ground reaches a unit past its cell, under the next row's edge, which is drawn over it alike: the name's tails keep
+        // inside the ground rather than on the row's edge line, and the list shows four rows in the room that it had.
+        var row = Box(0, 0, 216, RowHeight + 1, Rgb(200, 208, 211), Rgb(230, 252, 247))[
             Sprite(RESGAME_SEB.GENRE_FRAME_00, 0, 0, 60, 30)[
                 GenreIcon(() => Item.Info.GetData(), 11, 1),
                 Picture(RESGAME_IMG.LEARNING, checkX, 0, 12, 12).When(() => Item.IsChecked)],
-            StripName(name, StripWidth / 2, 28, size: 7),
+            // Edged in the row's white: a window of two pixels a unit sets the letters' tops a pixel from the strip's dark foot, and the edge parts them.
+            StripName(name, StripWidth / 2, StripNameTop, size: 7).Outlined(Ink.White),
             // Full-width, the label is as wide as the gap before the cost: it shrinks rather than touch the digits.
             Text("コスト", 62, costLabelY, size: 10, SkyInk).Fit(28),
             grade("話題", () => Item.TopicalityGrade, 0),

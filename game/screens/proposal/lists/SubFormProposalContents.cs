@@ -15,9 +15,18 @@ public class SubFormProposalContents : GenreListScreen
 
     public const int CountFoot = 25;
 
+    /// <summary>The list's ground, the sort buttons' foot a unit above it; the budget's strip starts where it ends.</summary>
+    public const int GroundTop = 43;
+
+    public const int GroundHeight = (RowHeight * RowsInView) + 2;
+
+    /// <summary>The sort buttons' top, a unit under the window's title.</summary>
+    public const int SortTop = 26;
+
     protected override Layout Build() => new(
         Window("内容を選ぶ").Closable()[
-            Ground(13, 45, 216, 150)[
+            // Two higher, under the sort buttons set two higher too, and as tall as its four rows, a unit taller each, and its edges.
+            Ground(13, GroundTop, 216, GroundHeight)[
                 Rows(
                     1,
                     1,
@@ -30,7 +39,8 @@ public class SubFormProposalContents : GenreListScreen
                     // Under the cost's label, not up on the picture's corner nor on the strip's sprocket holes: our icons fill their
                     // cell, and there the mark hid it; on the holes their art ran through the letters.
                     // A unit further left than the count alone would want: a wide digit, as 2 or 8, reached back onto the mark.
-                    Text("x", CountX - 8, CountFoot - 6, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
+                    // In plain dark letters: outlined at this size, the outline filled the gaps between its strokes and it read as a hatched box.
+                    Text("x", CountX - 8, CountFoot - 6, size: 6, Ink.Dark).Anchored(Anchor.TopRight),
                     Figure(() => Item.Info.GenrePossessionNum, CountX, CountFoot, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     // After the cost's label rather than across the card's corner: there it hid the picture's corner.
@@ -45,5 +55,5 @@ public class SubFormProposalContents : GenreListScreen
     };
 
     private Element Sort(int index, string name) =>
-        SortButton((Key.ID)index, 11 + 56 * index, 50, 16, Text(name, Centre(), Middle(), size: 10).With(() => sortMark_[index]));
+        SortButton((Key.ID)index, 11 + 56 * index, 50, 16, Text(name, Centre(), Middle(), size: 10).With(() => sortMark_[index])).At(11 + (56 * index), SortTop);
 }

@@ -16,12 +16,16 @@ public class SubFormProposalGenre : GenreListScreen
 
     /// <summary>Where the grades' marks stand in a row.</summary>
     public const int GradeLine = 15;
+
+    /// <summary>The list's ground: its four rows from its top, and its edge under them.</summary>
+    public const int GroundHeight = (RowHeight * RowsInView) + 1;
     protected Element slotNames_ = null!;
     private TextElement cost_ = null!;
 
     protected override Layout Build() => new(
         Window("ジャンルを選ぶ ").Closable()[
-            Ground(10, 28, 216, 150)[
+            // Two higher and as tall as its four rows, a unit taller each, and its edge: it ends a unit before the names of the slots.
+            Ground(10, 26, 216, GroundHeight)[
                 Rows(
                     0,
                     0,
@@ -55,7 +59,10 @@ public class SubFormProposalGenre : GenreListScreen
     /// <summary>The left of the director's balloon on a row that the director is strong in.</summary>
     public const int SpecialtyLeft = 167;
 
-    private int BadgeRightInRow => bSpecialtyVisible_[Row] ? SpecialtyLeft - 2 : BadgeRight;
+    /// <summary>The room between the count or NEW and the director's balloon: at two units the outlined letters read as run into the balloon's edge.</summary>
+    public const int BalloonGap = 4;
+
+    private int BadgeRightInRow => bSpecialtyVisible_[Row] ? SpecialtyLeft - BalloonGap : BadgeRight;
 
     private const int CostLeft = 91;
 

@@ -45,7 +45,7 @@ public class SubFormProposalBase : FilmPlanScreen
                 Section("ジャンル", 0, GenreType.GENRE1),
                 Section("内容", 50, GenreType.CONTENT1),
                 Publicity(),
-                BudgetSection(Centre(), 131, 214, 9, 9),
+                BudgetSection(Centre(), PublicityTop + 32, 214, 9, 9),
                 .. Enumerable.Range(0, (int)GenreType.MAX).Select(SlotName)]],
             Box(13, 192, 120, 22, Rgb(84, 84, 84), Rgb(112, 112, 112)).OnKey(TitleKey).Reach(0, 10)[
                 Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White).Fit(110)],
@@ -68,8 +68,9 @@ public class SubFormProposalBase : FilmPlanScreen
             GuideArrow(isOnLeft: false, 230, 59, 3, fade),
             GuideArrow(isOnLeft: true, 15, 108, 5, fade),
             GuideArrow(isOnLeft: false, 230, 108, 1, fade),
-            GuideArrow(isOnLeft: true, 15, 150, 1, fade),
-            GuideArrow(isOnLeft: false, 230, 150, 7, fade),
+            // The publicity row's pair follows its bar, a unit lower than written.
+            GuideArrow(isOnLeft: true, 15, 151, 1, fade),
+            GuideArrow(isOnLeft: false, 230, 151, 7, fade),
             GuideArrow(isOnLeft: false, 132, 203, 3, fade)];
     }
 
@@ -126,8 +127,14 @@ public class SubFormProposalBase : FilmPlanScreen
     /// <summary>What the second slot leaves between its strip and the sheet's frame, less a unit of air.</summary>
     private const int NewRoom = 15;
 
+    /// <summary>
+    /// A unit lower than written, and the budget under it with it: the tails of a theme's name under its strip, as the y of "School Days",
+    /// ran onto the bar's top.
+    /// </summary>
+    private const int PublicityTop = 100;
+
     private Element Publicity() =>
-        Heading(99, HeadingText("宣伝  <0>件").With(() => publicitySetNum_))[
+        Heading(PublicityTop, HeadingText("宣伝  <0>件").With(() => publicitySetNum_))[
             Box(Centre(), Middle(16), 214, 18, Rgb(233, 233, 233))[
                 // Four units further in than first written, so that the first tick box stands clear of the row's left guide arrow.
                 Area(10, 1, 204, 16).OnKey(PublicityKey).Reach(0, 10)[
