@@ -219,10 +219,12 @@ public class RecordScreenTests
         Assert.Contains(MyFormBase.LT("<0>年目", "1"), GameDriver.ShownTexts());
         Assert.Equal(isWithoutFilms, GameDriver.ShownTexts().Contains(MyFormBase.LT("自社の映画はまだありません")));
 
-        // The frame sits one below the page's origin, the table 46 below the origin.
+        // The frame sits one below the page's origin, the table 46 below the origin, both come down as far as the frame stands
+        // clear of the status plates.
         int origin = (GameView.GetInstance().GetGameHeight() - 216) / 2;
-        ElementBox frame = page.Elements.OfType<WindowElement>().Single().Box;
+        WindowElement window = page.Elements.OfType<WindowElement>().Single();
         ElementBox table = page.Elements.OfType<BoxElement>().First(box => box.Box.Width == 216).Box;
-        Assert.Equal((origin + 1, origin + 46), (frame.Y, table.Y));
+        Assert.Equal((origin + 1 + window.Drop, origin + 46 + window.Drop), (window.Box.Y, table.Y));
+        Assert.InRange(window.Drop, 0, 5);
     });
 }
