@@ -156,7 +156,7 @@ public sealed class MendedCoverTests
     public void Flying_gems_pass_under_the_notices_panels_and_plates(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
     {
         var faults = new List<string>();
-        foreach (var frame in (int[])[4, 10, 16])
+        foreach (var frame in (int[])[4, 10, 16, 18])
         {
             var shot = new Shot(nameof(SelectForm), game =>
             {
