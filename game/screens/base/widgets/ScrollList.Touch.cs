@@ -112,7 +112,9 @@ public sealed partial class ScrollList
     {
         effectSelect_.IsVisible = false;
         var dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
-        if (state_.Get() is STATE.DRAG or STATE.DRAG_BAR)
+        // Only while the pointer is down: a drag whose release went to another screen, or is heard a frame late, had left the halves
+        // over the whole game, under the soft keys, and took the next press meant for the page arrows.
+        if ((state_.Get() is STATE.DRAG or STATE.DRAG_BAR) && SurfaceBase.IsPointerDown)
         {
             // The drag goes on wherever the pointer strays, over the upper and the lower half of the game.
             var half = SubFormEx.GetGameHeight() / 2;
@@ -189,11 +191,15 @@ public sealed partial class ScrollList
         return new ElementBox(touchRect_.x + offset.x, touchRect_.y + offset.y, elementWidth, elementHeight);
     }
 
+    /// <summary>Whether a cell stands where it is drawn, and has stood long enough to be pressed; none is asked of every cell.</summary>
+    public Func<int, bool>? CellStands { get; set; }
+
     private void DrawTouch(Graphics g, int index)
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
         var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
-        AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST);
+        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED) : null;
+        AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST, unsettled);
         if (!isOneTouchSelect)
         {
             effectSelect_.IsVisible = isShowSelectFrame;
