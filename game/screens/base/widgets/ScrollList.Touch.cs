@@ -112,9 +112,9 @@ public sealed partial class ScrollList
     {
         effectSelect_.IsVisible = false;
         var dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
-        // Only while the pointer is down: a drag whose release went to another screen, or is heard a frame late, had left the halves
-        // over the whole game, under the soft keys, and took the next press meant for the page arrows.
-        if ((state_.Get() is STATE.DRAG or STATE.DRAG_BAR) && SurfaceBase.IsPointerDown)
+        // Only while a touch that began on the list is down: a drag whose release went to another screen, or is heard a frame late, had
+        // left the halves over the whole game, under the soft keys, and took the next press meant for the page arrows.
+        if ((state_.Get() is STATE.DRAG or STATE.DRAG_BAR) && IsHeldOnTheList(dragValue))
         {
             // The drag goes on wherever the pointer strays, over the upper and the lower half of the game.
             var half = SubFormEx.GetGameHeight() / 2;
@@ -139,6 +139,28 @@ public sealed partial class ScrollList
                 DrawTouch(g, index);
             }
         }
+    }
+
+    /// <summary>Whether the pointer is down with a touch that went down on the list, on its own region or on one of its cells.</summary>
+    private bool IsHeldOnTheList(int dragValue)
+    {
+        var view = GameView.GetInstance();
+        const int Kind = (int)Key.STATE.KEYCLICK;
+        if (!SurfaceBase.IsPointerDown || view.CheckFirstTouch(Kind, dragValue))
+        {
+            return SurfaceBase.IsPointerDown;
+        }
+
+        var (first, end) = GetVisibleCells();
+        for (var index = first; index < end; index++)
+        {
+            if (view.CheckFirstTouch(Kind, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <param name="cellsGap">How far the cells lie from the bar: its touch reaches no further towards them, so that it takes none of theirs.</param>
