@@ -57,6 +57,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         screen = new GlRenderTarget(gl, batch, 1, 1, TextureFormat.Rgb24);
         batch.Target = pipeline.Screen = screen;
         PrepareBlur();
+        PrepareTargets();
     }
 
     public IRenderTarget? Target
@@ -391,6 +392,43 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         using var target = (GlRenderTarget)CreateRenderTarget(PreparedBlurSide, PreparedBlurSide, TextureFormat.Argb32);
         Blur(target, iterations: 1, spread: 0);
+        Target = null;
+    }
+
+    /// <summary>
+    /// The ways in which the lot's own picture, and the lot frozen under a screen, are drawn into targets of their own, whose
+    /// formats no screen before the lot draws into: the software driver built their shaders as the lot first showed, and the
+    /// compiler's code, some 20 MB, came back into memory at the moment when the most else was resident, the start's peak.
+    /// </summary>
+    private static readonly RenderState[] TargetStates =
+    [
+        new(ColorSource.Texture, BlendFunction.Replace, DepthTest: true, DepthWrite: true),
+        new(ColorSource.Vertex, BlendFunction.Alpha, DepthTest: true, DepthWrite: true),
+        new(ColorSource.Texture, BlendFunction.Alpha, DepthTest: true, DepthWrite: true),
+        new(ColorSource.Texture, BlendFunction.Alpha, DepthTest: true),
+        new(ColorSource.Vertex, BlendFunction.Keep, Stencil: StencilMode.Mark),
+        new(ColorSource.Vertex, BlendFunction.Alpha, Stencil: StencilMode.Inside, DepthTest: true, DepthWrite: true),
+        new(ColorSource.Texture, BlendFunction.Replace, Stencil: StencilMode.Inside, DepthTest: true, DepthWrite: true),
+        new(ColorSource.TextureTimesVertex, BlendFunction.Alpha, Stencil: StencilMode.Inside, DepthTest: true),
+    ];
+
+    /// <summary>Draws a small square into a small target in each of those ways, so that their shaders are built while little is resident.</summary>
+    private void PrepareTargets()
+    {
+        using var target = CreateRenderTarget(PreparedBlurSide, PreparedBlurSide, TextureFormat.Argb32);
+        using var picture = CreateRenderTarget(PreparedBlurSide, PreparedBlurSide, TextureFormat.Argb32);
+        const float Side = PreparedBlurSide / 2;
+        Vertex[] square =
+        [
+            new(new(0, 0, 0), new(0, 0), ColorF.White), new(new(Side, 0, 0), new(1, 0), ColorF.White),
+            new(new(Side, Side, 0), new(1, 1), ColorF.White), new(new(0, Side, 0), new(0, 1), ColorF.White),
+        ];
+        Target = target;
+        foreach (var state in TargetStates)
+        {
+            DrawTriangles(new Paint(state, state.Source == ColorSource.Vertex ? null : picture), square, [0, 1, 2, 0, 2, 3]);
+        }
+
         Target = null;
     }
 

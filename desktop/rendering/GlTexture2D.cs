@@ -103,6 +103,34 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
         TurnOver(picture);
     }
 
+    /// <summary>
+    /// The block from memory where the pixels are held, and otherwise from the device alone, through a frame buffer of
+    /// its own for the read: a look at a few pixels of an atlas, as the lot's sky colour at the top of the window, kept a
+    /// copy of the whole 2048 x 2048 atlas in memory, 16 MB, for as long as the game ran.
+    /// </summary>
+    public PixelBuffer Peek(PixelRect area)
+    {
+        var picture = new PixelBuffer(area.Width, area.Height);
+        if (pixels is not null)
+        {
+            for (int row = 0; row < area.Height; row++)
+            {
+                pixels.Row(area.Y + row).Slice(area.X, area.Width).CopyTo(picture.Row(row));
+            }
+
+            return picture;
+        }
+
+        uint reader = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+        Gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        Gl.ReadPixels(area.X, Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.DeleteFramebuffer(reader);
+        TurnOver(picture);
+        return picture;
+    }
+
     private PixelBuffer ReadBack()
     {
         keepsPixels = true;

@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Text;
 using Pelko.Engine;
 
@@ -95,9 +94,9 @@ internal sealed class InstanceLock : IDisposable
         }
     }
 
-    /// <summary>The same for every path that leads to the folder, through links too.</summary>
+    /// <summary>The same for every path that leads to the folder, through links too, and the same as every earlier version's.</summary>
     internal static string ClaimName(string folder) =>
-        "glimmerfold." + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(FolderLinks.Resolve(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))))))[..32];
+        "glimmerfold." + Convert.ToHexString(Sha256.HashData(Encoding.UTF8.GetBytes(FolderLinks.Resolve(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))))))[..32];
 
     /// <summary>
     /// Takes the lock again when its file has gone from the folder or another stands in its place, the folder itself deleted while the game plays:

@@ -47,6 +47,21 @@ public interface ITexture2D : ITexture
     void Apply();
 
     /// <summary>
+    /// A copy of a block of the pixels. A device that holds the texture may read the block alone, where reading
+    /// <see cref="Pixels"/> would keep a copy of all of them in memory from then on.
+    /// </summary>
+    PixelBuffer Peek(PixelRect area)
+    {
+        var block = new PixelBuffer(area.Width, area.Height);
+        for (int row = 0; row < area.Height; row++)
+        {
+            Pixels.Row(area.Y + row).Slice(area.X, area.Width).CopyTo(block.Row(row));
+        }
+
+        return block;
+    }
+
+    /// <summary>
     /// Copies a block in at a place and shows it in the draws that follow. A device may take the block alone, without a
     /// copy of all the texture's pixels in memory, which for a large texture filled piece by piece is most of its cost.
     /// </summary>

@@ -98,6 +98,14 @@ public sealed partial class Image
         ? place.Atlas!.GetImage().GetNativePixels(place.X + x, place.Y + y, width, height)
         : UiThread.Get(() => LoadedTexture()?.Pixels.Crop(new PixelRect(x, y, width, height)));
 
+    /// <summary>
+    /// Copies a block out as <see cref="GetNativePixels"/> does, but leaves a picture that is only drawn, or its atlas, with
+    /// no copy of all its pixels in memory for it: for a look at a few pixels, where that copy would cost far more than they.
+    /// </summary>
+    public PixelBuffer? PeekNativePixels(int x, int y, int width, int height) => PlaceInAtlas() is { } place
+        ? place.Atlas!.GetImage().PeekNativePixels(place.X + x, place.Y + y, width, height)
+        : UiThread.Get(() => LoadedTexture()?.Peek(new PixelRect(x, y, width, height)));
+
     /// <summary>Copies a block in. It shows after the next <see cref="Apply"/>, so that many blocks cost one upload.</summary>
     public void SetNativePixels(int x, int y, PixelBuffer block) => UiThread.Run(() => LoadedTexture()?.Pixels.Paste(block, x, y));
 

@@ -56,6 +56,43 @@ public sealed class TextureTests : RenderTest
         Assert.Equal(512 * 300 - 4, texture.Pixels.Pixels.Count(pixel => pixel == 0));
     }
 
+    // A look at a few pixels, as the lot's sky colour at the window's top, reads them from the device alone, the right way
+    // up, from a picture of its own or from the atlas that it shares, and leaves neither with a copy of all its pixels in
+    // memory; where a copy is held, as after an edit, the look reads that.
+    [Fact]
+    public void ABlockLookedAtComesFromTheDeviceWithoutACopyInMemory()
+    {
+        int half = Graphics.GetColorOfRGB(255, 0, 0, 128);
+        Image alone = Picture("RGB", "Wh.", "KRG");
+        Image shared = Picture("...", "BRK", "GWh");
+        try
+        {
+            Assert.Equal(Image.Result.Success, shared.SetImageAtlasId(0));
+            Paint(g =>
+            {
+                g.DrawImage(alone, 0, 0);
+                g.DrawImage(shared, 4, 0);
+            });
+            var own = (GlTexture2D)alone.GetTexture2D()!;
+            var atlas = (GlTexture2D)ImageAtlasManager.GetInstance().GetAtlas(0)!.GetImage().GetTexture2D()!;
+            Assert.False(own.HoldsPixels);
+            Assert.False(atlas.HoldsPixels);
+
+            Assert.Equal([Green, Blue, half, 0], alone.PeekNativePixels(1, 0, 2, 2)!.Pixels);
+            Assert.Equal([Black, half], shared.PeekNativePixels(2, 1, 1, 2)!.Pixels);
+            Assert.False(own.HoldsPixels);
+            Assert.False(atlas.HoldsPixels);
+
+            alone.SetARGBPixel(2, 1, White);
+            Assert.True(own.HoldsPixels);
+            Assert.Equal([White, Green], alone.PeekNativePixels(2, 1, 1, 2)!.Pixels);
+        }
+        finally
+        {
+            ImageAtlasManager.GetInstance().Release();
+        }
+    }
+
     [Fact]
     public void AReducedFormatReadsBackAsItWasSent()
     {

@@ -67,18 +67,18 @@ public sealed partial class SelectForm
             return SkyColor;
         }
 
-        // Read once for each picture and row: a pixel read from an atlas allocates, and the margin asks in every frame.
-        if (!ReferenceEquals(sky, skyAtTopImage_) || row != skyAtTopRow_)
+        // The sky's middle column is read once for each picture, and from the device alone: the margin asks in every frame, and
+        // a pixel read from the picture's atlas made the atlas keep a copy of all its pixels, 16 MB, for the rest of the game.
+        if (!ReferenceEquals(sky, skyColumnImage_))
         {
-            (skyAtTopImage_, skyAtTopRow_, skyAtTop_) = (sky, row, sky.GetRGBPixel(sky.GetWidth() / 2, row));
+            (skyColumnImage_, skyColumn_) = (sky, sky.PeekNativePixels(sky.GetWidth() / 2, 0, 1, sky.GetHeight())?.Pixels);
         }
 
-        return skyAtTop_;
+        return skyColumn_ is { } column ? column[row] | unchecked((int)0xFF000000) : Ink.White;
     }
 
-    private Image? skyAtTopImage_;
-    private int skyAtTopRow_;
-    private int skyAtTop_;
+    private Image? skyColumnImage_;
+    private int[]? skyColumn_;
 
     private bool IsSummer => statusBarLeft.GetSeason() == CElapsedTime.SEASON_ID.SUMMER;
 
