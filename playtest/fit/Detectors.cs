@@ -82,7 +82,19 @@ public static partial class Detectors
                 : item with { Motion = (across, down), IsSliding = item.IsSliding || flies || Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
         }
 
-        return scene with { Items = [.. scene.Items.Select(Moved)] };
+        List<Item> items = [.. scene.Items.Select(Moved)];
+        // A veil whose strength moves into the next frame, as a flash to white coming or going, fades whatever lies under it along with
+        // it: those letters are judged where the veil rests. A player could miss words under a veil that pulses and never rests.
+        var fadingVeils = scene.Items.Where(veil => veil is { Kind: ItemKind.Picture, IsPlate: true, IsSeeThrough: true }
+            && (later.TryGetValue((veil.Kind, veil.Owner, veil.Text), out var then)
+                ? then.Any(thenVeil => Math.Abs(thenVeil.Alpha - veil.Alpha) > FadeStep)
+                : veil.Alpha < 1 - FadeStep)).ToList();
+        return scene with
+        {
+            Items = fadingVeils.Count == 0 ? items
+                : [.. items.Select(item => item.Kind == ItemKind.Text && !item.IsFading && fadingVeils.Any(veil => veil.Order > item.Order && Overlap(veil.Area, Seen(item)))
+                    ? item with { IsFading = true } : item)],
+        };
     }
 
     private static bool IsSamePlace(DrawnArea a, DrawnArea b) =>

@@ -107,6 +107,14 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Leave() => owners_.Pop();
 
+    public void Strength(float share)
+    {
+        if (owners_.TryPop(out var top))
+        {
+            owners_.Push(top with { Alpha = share });
+        }
+    }
+
     /// <summary>
     /// How many of the game's pixels one pixel of a picture's cell covers in its box, the narrower way: a cell of 18 drawn 54 wide is
     /// blown up three times. A stretched or tiled frame and a picture not yet shown keep their pixel, and every picture does when the
@@ -312,6 +320,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOpaque = owner.IsOpaque,
             PixelScale = owner.PixelScale,
             IsSeeThrough = owner.IsSeeThrough,
+            Alpha = owner.Alpha,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             HostScreen = owner.HostScreen,
@@ -730,6 +739,9 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsPlate { get; init; }
 
         public bool IsSeeThrough { get; init; }
+
+        /// <summary>How much of its own paint the element lays on, from 0 to 1.</summary>
+        public float Alpha { get; init; } = 1;
 
         /// <summary>How many times its art's own size a person's or a picture's art is drawn; digits and sparks keep their own.</summary>
         public float PixelScale { get; init; } = 1;

@@ -229,6 +229,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Drawn see-through, as a veil that dims what it lies on: it hides nothing.</summary>
     public bool IsSeeThrough { get; init; }
 
+    /// <summary>How much of its own paint a picture lays on, from 0 to 1: a veil's strength.</summary>
+    public float Alpha { get; init; } = 1;
+
     /// <summary>A picture that nothing shows through; a veil lets what is under it be seen.</summary>
     public bool IsOpaque { get; init; }
 

@@ -83,6 +83,13 @@ public sealed class PlanningShots : IShotList
             game.Step(8);
         }),
         At(1, () => new SubFormCombinationSub(PlannedFilm()), after: 150),
+        // Caught while the icons rest round the reel with their names under them, as the first speaker talks.
+        new Shot(nameof(SubFormCombinationSub) + "-at-rest", game =>
+        {
+            game.StartNewGame();
+            game.Open(new SubFormCombinationSub(PlannedFilm()), 1);
+            game.Step(40);
+        }),
         At(TopRank, () => With(PlannedFilm(2), _ => MatchEverything(4)), film => new SubFormCombinationDoubleGenreSub(film), after: 700),
         // Caught while the four icons spiral into the reel, where their names once piled on one another.
         new Shot(nameof(SubFormCombinationDoubleGenreSub) + "-spiral", game =>

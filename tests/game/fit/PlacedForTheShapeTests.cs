@@ -38,6 +38,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormBuildingButtonSub", "en", 853, 480, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormExpGetSub", "en", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
     [InlineData("SubFormCombinationSub", "en", 1280, 720, FitKinds.Overprint, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormCombinationSub-at-rest", "en", 1280, 720, FitKinds.PictureOver + "|" + FitKinds.CutWord, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormCombinationSub-at-rest", "ja", 853, 480, FitKinds.PictureOver + "|" + FitKinds.CutWord, "SubFormCombinationSub.Text")]
     [InlineData("SubFormCombinationDoubleGenreSub-spiral", "en", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver + "|" + FitKinds.Covered, "SubFormCombinationDoubleGenreSub.")]
     [InlineData("SubFormCombinationDoubleGenreSub-spiral", "ja", 700, 700, FitKinds.Overprint + "|" + FitKinds.PictureOver + "|" + FitKinds.Covered, "SubFormCombinationDoubleGenreSub.")]
     [InlineData("SubFormProposalGenreSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
