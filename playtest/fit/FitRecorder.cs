@@ -321,6 +321,7 @@ internal sealed class FitRecorder : IDrawListener
             PixelScale = owner.PixelScale,
             IsSeeThrough = owner.IsSeeThrough,
             Alpha = owner.Alpha,
+            AddsLight = owner.AddsLight,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             HostScreen = owner.HostScreen,
@@ -625,6 +626,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             // Light added over what lies below, as a projector's beam over a house, brightens it and hides none of it.
             IsSeeThrough = element.Alpha < 255 || element.AddsLight,
+            AddsLight = element.AddsLight,
             // An emitter's particles pass over what they cross, as flashes going off or a shower of paper; each is a piece of its own,
             // for joined they would span the box they fall through and read as a backdrop that may leave the window.
             IsFlash = element.Parent is EmitterElement,
@@ -742,6 +744,8 @@ internal sealed class FitRecorder : IDrawListener
 
         /// <summary>How much of its own paint the element lays on, from 0 to 1.</summary>
         public float Alpha { get; init; } = 1;
+
+        public bool AddsLight { get; init; }
 
         /// <summary>How many times its art's own size a person's or a picture's art is drawn; digits and sparks keep their own.</summary>
         public float PixelScale { get; init; } = 1;

@@ -148,6 +148,9 @@ public sealed class PlanningShots : IShotList
         At(1, () => With(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, SubFormActorListSelectSub.AvailableActors()), card => card.OnTouch(Key.ID._1))) with { Name = nameof(SubFormPersonalInfoPerformerSub) + "-chart" },
         At(1, () => new SubFormPersonalInfoAppearSub(Stranger(CharaInfo.Type.ACTOR))),
         At(1, () => new SubFormPersonalInfoPerformerScoutSub(Stranger(CharaInfo.Type.ACTOR))),
+        // The dearest actor to sign, whose fee runs to seven digits.
+        At(1, () => new SubFormPersonalInfoPerformerScoutSub(Town.charaInfos.Where(person => person.type == CharaInfo.Type.ACTOR && !person.IsMember && person.Id != Town.charaPlayer.Id)
+            .MaxBy(person => person.GetCharaData().contractMoney_)!)) with { Name = nameof(SubFormPersonalInfoPerformerScoutSub) + "-dearest" },
         At(1, () => new SubFormPersonalInfoStaffScountSub(Stranger(CharaInfo.Type.STAFF))),
         At(1, () => new SubFormPersonalInfoDirectorAgreementSub(0, new SubFormDirectorSelectSub().Candidates)),
         At(1, () => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 1, new SubFormDirectorSelectSub().Candidates)),

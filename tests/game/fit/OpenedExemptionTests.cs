@@ -90,6 +90,7 @@ public sealed class OpenedExemptionTests
     [InlineData("flash-coming", false)]
     [InlineData("flash-going", false)]
     [InlineData("flash-gone-faint", false)]
+    [InlineData("flash-at-its-height", false)]
     [InlineData("veil-held", true)]
     [InlineData("veil-under-the-letters", true)]
     public void Letters_under_a_fading_veil_are_judged_where_it_rests(string how, bool found)
@@ -98,6 +99,7 @@ public sealed class OpenedExemptionTests
         var veil = new Item(ItemKind.Picture, "flash", "Verdict.Box#9", new(0, 0, 1280, 720), 2) { IsPlate = true, IsSeeThrough = true, Alpha = 0.5f, Screen = "verdict" };
         (Item[] Now, Item[] Then) frames = how switch
         {
+            "flash-at-its-height" => ([Ground, text, veil with { Alpha = 1 }], [Ground, text, veil with { Alpha = 1 }]),
             "flash-coming" => ([Ground, text, veil], [Ground, text, veil with { Alpha = 0.6f }]),
             "flash-going" => ([Ground, text, veil], [Ground, text, veil with { Alpha = 0.4f }]),
             "flash-gone-faint" => ([Ground, text, veil with { Alpha = 0.1f }], [Ground, text]),
@@ -105,7 +107,8 @@ public sealed class OpenedExemptionTests
             _ => ([Ground, veil with { Order = 0 }, text], [Ground, veil with { Order = 0, Alpha = 0.6f }, text]),
         };
         var (now, then) = frames;
-        Assert.Equal(found, Detectors.LowContrasts(Detectors.WithMotion(Scene(now), then)).Any());
+        Item[] before = [Ground, text, veil with { Alpha = how == "veil-held" ? 0.5f : 0.9f }];
+        Assert.Equal(found, Detectors.LowContrasts(Detectors.WithMotion(Scene(now), then, how.StartsWith("veil-", StringComparison.Ordinal) ? null : before)).Any());
     }
 
     [Fact]

@@ -38,6 +38,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormBuildingButtonSub", "en", 853, 480, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormExpGetSub", "en", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
     [InlineData("SubFormCombinationSub", "en", 1280, 720, FitKinds.Overprint, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormPersonalInfoPerformerScoutSub-dearest", "ja", 1280, 720, FitKinds.Overprint + "|" + FitKinds.FigureAgainstWord, "SubFormPersonalInfoPerformerScoutSub.")]
+    [InlineData("SubFormPersonalInfoPerformerScoutSub-dearest", "ja", 853, 480, FitKinds.Overprint + "|" + FitKinds.FigureAgainstWord, "SubFormPersonalInfoPerformerScoutSub.")]
     [InlineData("SubFormCombinationSub-at-rest", "en", 1280, 720, FitKinds.PictureOver + "|" + FitKinds.CutWord, "SubFormCombinationSub.Text")]
     [InlineData("SubFormCombinationSub-at-rest", "ja", 853, 480, FitKinds.PictureOver + "|" + FitKinds.CutWord, "SubFormCombinationSub.Text")]
     [InlineData("SubFormCombinationDoubleGenreSub-spiral", "en", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver + "|" + FitKinds.Covered, "SubFormCombinationDoubleGenreSub.")]
