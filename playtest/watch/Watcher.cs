@@ -155,6 +155,8 @@ internal sealed class Watcher : IDisposable
         var (x, y) = (input.MousePosition.X, game_.Host.Screen.Height - input.MousePosition.Y);
         foreach (var open in presses_.ToList())
         {
+            // The surface hears of the press in the pass after the frame its button went down in, and only then refuses it.
+            open.IsRefusedSince |= open.After.Count <= 2 && (GameView.GetInstance().IsRefusingPress || GamePad.GetInstance().IsRefusingPress);
             open.After.Add(frame);
             open.Sounds += ((SilentAudio)game_.Host.Audio).Starts - soundsBefore_;
             open.Up ??= input.WasButtonReleased(MouseButton.Left) ? frame.Seconds : null;
@@ -166,7 +168,8 @@ internal sealed class Watcher : IDisposable
             else if (open.Up is { } up && frame.Seconds - up >= Detectors.AnswerTime)
             {
                 presses_.Remove(open);
-                Report([.. Detectors.StolenClicks(open.History, open.After, open.Press, open.Sounds), .. Detectors.DeadControls(open.History, open.After, open.Press, open.Sounds)], open.Picture);
+                var press = open.IsRefusedSince ? open.Press with { IsRefused = true } : open.Press;
+                Report([.. Detectors.StolenClicks(open.History, open.After, press, open.Sounds), .. Detectors.DeadControls(open.History, open.After, press, open.Sounds)], open.Picture);
             }
         }
 
@@ -308,6 +311,9 @@ internal sealed class Watcher : IDisposable
     private sealed class OpenPress(Press press, List<WatchedFrame> history, List<WatchedFrame> after, PixelBuffer? picture)
     {
         public Press Press { get; } = press;
+
+        /// <summary>Whether the game refused the press once it heard of it, as it refuses one on what has only just come up.</summary>
+        public bool IsRefusedSince { get; set; }
 
         /// <summary>The frames up to the one the button went down in.</summary>
         public List<WatchedFrame> History { get; } = history;

@@ -32,6 +32,9 @@ public abstract partial class SurfaceBase
 
     public bool IsTouch() => touch_;
 
+    /// <summary>Whether a finger or the mouse's button is down now, as the device has it, whatever a pass has yet heard of it.</summary>
+    public static bool IsPointerDown => Host.Current.Input is var input && (input.Touches.Count > 0 || input.IsButtonHeld(MouseButton.Left));
+
     public bool IsMultiTouchEnable() => multiTouchEnable_;
 
     /// <summary>

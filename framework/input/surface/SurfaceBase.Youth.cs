@@ -36,8 +36,8 @@ public abstract partial class SurfaceBase
     /// <summary>The touch under way went down on a region too young to take it, and is heard by nothing until it is lifted.</summary>
     public bool IsRefusingPress => refusedPress_;
 
-    /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago.</summary>
-    public bool IsYoung(TouchComponent region) => AgeKey(region) is var key
+    /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago, or is still on its way.</summary>
+    public bool IsYoung(TouchComponent region) => region.Check(TouchOption.FLAG_UNSETTLED) || AgeKey(region) is var key
         && (!regionSince_.TryGetValue(key, out var age) || (key == region.GetKey() && age.HasMoved(region)) || Uptime.Milliseconds - age.Since < YoungRegionMillis);
 
     /// <summary>

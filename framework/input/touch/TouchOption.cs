@@ -30,6 +30,9 @@ public sealed class TouchOption
     public const int FLAG_SAME_ID = 1024;
     public const int FLAG_TOUCH_LIGHT = 2048;
 
+    /// <summary>What the region stands for is still on its way to its place: it refuses a press, as a region that has just come up does.</summary>
+    public const int FLAG_UNSETTLED = 4096;
+
     private static readonly List<TouchOption> buffer = [];
 
     private readonly int[] keysBuf_ = new int[1];

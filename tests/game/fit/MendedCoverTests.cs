@@ -156,7 +156,7 @@ public sealed class MendedCoverTests
     public void Flying_gems_pass_under_the_notices_panels_and_plates(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
     {
         var faults = new List<string>();
-        foreach (var frame in (int[])[4, 10, 16])
+        foreach (var frame in (int[])[4, 10, 16, 18])
         {
             var shot = new Shot(nameof(SelectForm), game =>
             {
@@ -179,6 +179,57 @@ public sealed class MendedCoverTests
                             from line in words
                             where gem.Order > line.Order
                             select $"frame {frame}: the gem drawn after \"{line.Text}\" of {line.Element}");
+        }
+
+        return string.Join("\n", faults.Distinct());
+    }));
+
+    /// <summary>
+    /// A gem setting out from the middle of the lot's words, as from a passer-by's balloon, passes behind them: no frame of its
+    /// flight prints it over their letters, and it is seen once it has come out of them.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void Flying_gems_pass_behind_the_lots_words(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        var seen = 0;
+        foreach (var frame in (int[])[1, 4, 8, 12])
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame().Step(90);
+                var town = Fixtures.Town;
+                var middle = town.GetGameWidth() * 50 / town.Scale;
+                var speaker = town.charaManager.GetListChara().Where(person => person.DrawnFeet is not null && person.charaY >= CharaManager.FRONT_Y && !person.IsFukidashiVisible())
+                    .MinBy(person => Math.Abs(person.DrawnFeet!.Value.X - middle))!;
+                speaker.StartFukidashi("撮影日和だ");
+                game.Step(2);
+                var (x, bottom) = ((int)(speaker.BalloonCentre * town.Scale / 100), speaker.fukidashiY * town.Scale / 100);
+                var words = town.WordsShown.FirstOrDefault(box => box.X <= x && box.Right > x && Math.Abs(box.Bottom - bottom) <= 2);
+                Assert.True(words.Width > 0, $"no balloon at {x},{bottom} of {speaker.fukidashiY} {speaker.IsBalloonWaiting} among {string.Join(" ", town.WordsShown)}");
+                var icon = new ResearchPointIcon();
+                icon.Init(words.X + (words.Width / 2) - 6, words.Y + (words.Height / 2) - 6, town.statusBarRight.GetResearchIconPos(), 0, ResearchPointIcon.FRAME_ID.RESERCH, 5);
+                town.ListResearchPointIcon.Add(icon);
+                game.Step(frame);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var gems = scene.Items.Where(item => item.Element == Detectors.FlyingPointName).ToList();
+            seen += gems.Count;
+            faults.AddRange(from gem in gems
+                            let ink = gem.Ink ?? gem.Area
+                            from line in scene.Items
+                            where line.Kind == ItemKind.Text && line.Text.Any(char.IsLetterOrDigit) && !line.IsChrome && line.Order < gem.Order
+                            let letters = line.Letters ?? line.Area
+                            where Math.Min(ink.Right, letters.Right) - Math.Max(ink.Left, letters.Left) > scene.UnitPixels
+                                && Math.Min(ink.Bottom, letters.Bottom) - Math.Max(ink.Top, letters.Top) > scene.UnitPixels
+                            select $"frame {frame}: the gem at {ink} printed over \"{line.Text}\" of {line.Element} at {letters}");
+        }
+
+        if (seen == 0)
+        {
+            faults.Add("the gem was never seen on its way");
         }
 
         return string.Join("\n", faults.Distinct());

@@ -25,6 +25,43 @@ public sealed class TitleTests
         Assert.Equal(Data.charaData.First(row => row.selectEnablePlayer).picId_, save.GetValue(AppData.SAVEI.PLAYER_IMG_ID));
     });
 
+    /// <summary>
+    /// Confetti comes and goes behind the title's stage: the stage keeps its depth all the same, so that a frame draws the layers
+    /// under the confetti's neighbours just as the last did and the renderer can keep them in a picture of their own.
+    /// </summary>
+    [Fact]
+    public void The_titles_stage_keeps_its_depth_while_confetti_comes_and_goes() => Isolation.Play(game =>
+    {
+        game.Boot().Step(120);
+        var renderer = (Pelko.Headless.NullRenderer)Host.Current.Renderer;
+        var (width, height) = (Host.Current.Screen.Width, Host.Current.Screen.Height);
+        var frames = new HashSet<string>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            var drawn = new List<Vertex[]>();
+            renderer.Triangles = drawn;
+            game.Step();
+            renderer.Triangles = null;
+
+            // The boards: a picture across the whole window whose top edge stands low in it, counted from the bottom.
+            var depths = new SortedSet<float>();
+            foreach (var quad in drawn.SelectMany(shape => shape.Chunk(4)))
+            {
+                if (quad.Max(corner => corner.Position.X) - quad.Min(corner => corner.Position.X) >= width - 2
+                    && quad.Max(corner => corner.Position.Y) is var top && top > height / 5f && top < height / 3f)
+                {
+                    depths.Add(quad[0].Position.Z);
+                }
+            }
+
+            frames.Add(string.Join(' ', depths));
+        }
+
+        Assert.IsType<TitleForm>(GameDriver.Top);
+        Assert.DoesNotContain("", frames);
+        Assert.Single(frames);
+    });
+
     /// <summary>Whatever a player types or pastes as the company's name draws, saves and comes back as it was kept.</summary>
     [Theory]
     [InlineData("en", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]

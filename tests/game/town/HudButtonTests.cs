@@ -28,6 +28,30 @@ public class HudButtonTests
         Assert.Equal([.. Enumerable.Range(0, 60).Select(step => cycle[step % 16]), "-"], shown);
     });
 
+    /// <summary>
+    /// With the goal's strip resting in the band between the status plates, the note goes up below the season's plate; the lot keeps
+    /// its bubbles clear of the note's place from its first frame, before the note is drawn there, not of where it stood last time.
+    /// </summary>
+    [Fact]
+    public void TheLotKnowsWhereTheSavingNoteGoesBeforeItIsDrawn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BreakGround("Studio", 1);
+        int gameWidth = SubFormEx.GetGameWidth();
+        Town.SetCameraPosition(((gameWidth - 90) * 100 / Town.Scale) - Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step(30);
+        Town.InfoBarController.AddInfo("一", InfoBarController.InfoBarType.Tutorial, 1);
+        game.Step(120);
+        Assert.NotNull(Assert.Single(Town.InfoBarController.Shown).BandLeft);
+        Town.StartSaving();
+        var asked = Town.MainScreen_.SavingNote;
+        game.Step(1);
+        var drawn = Town.MainScreen_.SavingNote;
+        Assert.NotNull(drawn);
+        Assert.True(drawn.Value.Y > StatusBarLeft.Plate.Bottom, $"the note at {drawn}, not below the season's plate");
+        Assert.Equal(drawn, asked);
+    });
+
     /// <summary>The main buttons and the first info row's loupe click when pressed; the loupes of the rows below it do not.</summary>
     [Fact]
     public void OnlyTheFirstInfoRowsLoupeClicks() => Isolation.Play(game =>

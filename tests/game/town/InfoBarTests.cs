@@ -718,6 +718,86 @@ public class InfoBarTests
         Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
     });
 
+    /// <summary>
+    /// A bar that has just come to a place, from its way in or from a window reshaped under it, takes no touch there for a third of a
+    /// second: a press meant for the lot below, begun as the bar arrived, goes to the lot rather than to the bar.
+    /// </summary>
+    [Fact]
+    public void ABarTakesNoTouchForAThirdOfASecondWhereItHasJustComeToRest() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        // Over the sites far to the left, where no room under the stack sends the bar on into the band.
+        Town.SetCameraPosition(Town.GetCameraMaxX(), Town.GroundLevel + SelectForm.OpeningAboveGround);
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("一", InfoBarType.Tutorial, 0);
+        game.Step(1);
+        InfoBarControl bar = bars.Shown.Single();
+        int steps = 0;
+        while (!bar.IsResting)
+        {
+            game.Step(1);
+            steps++;
+            Assert.True(steps < 200, "the bar never came to rest");
+        }
+
+        foreach (var (arrive, why, isArriving) in new (Action Arrive, string Why, bool IsArriving)[]
+        {
+            (() => { }, "on its way in", true),
+            (() => game.Host.Screen.Resize(720, 1280), "in a tall window", false),
+            (() => game.Host.Screen.Resize(1280, 720), "back in a wide window", false),
+        })
+        {
+            arrive();
+            // Counted from the last step in which the bar moved: slack of a step for the touch regions, which the draw offers.
+            var (place, still, offered, moved) = ((bar.Screen.leftX, bar.Screen.topY), isArriving ? 0 : InfoBar.SettleFrames, false, isArriving);
+            for (int step = 0; step < 100 && !(offered && moved); step++)
+            {
+                game.Step(1);
+                moved |= place != (bar.Screen.leftX, bar.Screen.topY);
+                still = place == (bar.Screen.leftX, bar.Screen.topY) ? still + 1 : 0;
+                place = (bar.Screen.leftX, bar.Screen.topY);
+                offered = GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR);
+                Assert.False(offered && still < InfoBar.SettleFrames - 1, $"the bar took touches {still} steps after it came to rest {why}");
+            }
+
+            Assert.True(moved && offered, $"the bar never came to a new rest and took a touch there {why}");
+        }
+    });
+
+    /// <summary>
+    /// A task's bar that is done while it lies over a building's rooms goes at once rather than fading for a while over the people at
+    /// work; one over the sky fades as before.
+    /// </summary>
+    [Fact]
+    public void ABarDoneOverTheRoomsGoesAtOnceAndOneOverTheSkyFades() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        foreach (bool overRooms in new[] { true, false })
+        {
+            // The office stands right under the stack, or the view looks at the sites far to the left of the buildings.
+            int camera = overRooms ? Town.GetGameWidth() - 100 - AppData.VIEW_X - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN) : Town.GetCameraMaxX();
+            Town.SetCameraPosition(camera, Town.GroundLevel + SelectForm.OpeningAboveGround);
+            // The first task rests in the band above the rooms, the second at the stack's top, across the top floor.
+            string task = overRooms ? "課題二" : "課題四";
+            bars.AddInfo(overRooms ? "課題一" : "課題三", InfoBarType.Tutorial, 0);
+            bars.AddInfo(task, InfoBarType.Tutorial, 0);
+            game.Step(250);
+            InfoBarControl bar = bars.Shown[1];
+            ElementBox place = bar.RestingPlace!.Value;
+            bool liesOverRooms = Town.RoomsInView.Any(room => room.X < place.Right && place.X < room.Right && room.Y < place.Bottom && place.Y < room.Bottom);
+            Assert.True(overRooms == liesOverRooms, $"the bar at {place} over the rooms {string.Join(' ', Town.RoomsInView)}");
+
+            bars.DeleteInfo(task);
+            game.Step(2);
+            Assert.Equal(overRooms, !bars.Shown.Contains(bar));
+            game.Step(30);
+            Assert.DoesNotContain(bar, bars.Shown);
+            bars.DeleteInfo(overRooms ? "課題一" : "課題三");
+            game.Step(30);
+        }
+    });
+
     /// <summary>A tall window starts the stack lower than a wide one: the bars at rest take their new places as the window changes, not at the next notice.</summary>
     [Fact]
     public void BarsAtRestTakeTheirPlacesAtOnceWhenTheWindowIsReshaped() => Isolation.Play(game =>

@@ -67,11 +67,31 @@ public sealed class ButtonEffect
         }
 
         var step = (int)PelkoMath.Within((JSystem.CurrentTimeMillis() - time_) / StepMillis, 0, LifeMillis / StepMillis);
-        var (left, across) = Grow(x_, look_.Place.Width, effectVectorX_, step * GrowthPerStep);
-        var (top, down) = Grow(y_, look_.Place.Height, effectVectorY_, step * GrowthPerStep);
         var source = look_.Source;
+        var across = Swell(x_, look_.Place.Width, source.X, source.Width, effectVectorX_, step);
+        var down = Swell(y_, look_.Place.Height, source.Y, source.Height, effectVectorY_, step);
         using var blend = g.Blend(160 - 18 * step);
-        g.DrawScaledImage(look_.Image, left, top, across, down, source.X, source.Y, source.Width, source.Height);
+        g.DrawScaledImage(look_.Image, across.Start, down.Start, across.Length, down.Length, across.SourceStart, down.SourceStart, across.SourceLength, down.SourceLength);
+    }
+
+    /// <summary>
+    /// Where a step of the swell lies along one axis, and the part of the picture that shows there. It swells about the button, but
+    /// only within the button's own face.
+    /// </summary>
+    // Cut to the button: swelling past it, the glow of the rank-up banner spread over the status plates and past the window's top, and a
+    // menu row's over the rows beside it.
+    public static (float Start, float Length, int SourceStart, int SourceLength) Swell(float start, int length, int sourceStart, int sourceLength, EFFECT_VECTOR vector, int step)
+    {
+        var (grownStart, grownLength) = Grow(start, length, vector, step * GrowthPerStep);
+        if (grownLength <= 0)
+        {
+            return (start, length, sourceStart, sourceLength);
+        }
+
+        var sourcePerUnit = sourceLength / grownLength;
+        var cutBefore = (int)MathF.Round((start - grownStart) * sourcePerUnit);
+        var shown = Math.Max(1, (int)MathF.Round(length * sourcePerUnit));
+        return (start, length, sourceStart + cutBefore, Math.Min(shown, sourceLength - cutBefore));
     }
 
     private static (float Start, float Length) Grow(float start, int length, EFFECT_VECTOR vector, float growth)

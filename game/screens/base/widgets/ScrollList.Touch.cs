@@ -112,7 +112,9 @@ public sealed partial class ScrollList
     {
         effectSelect_.IsVisible = false;
         var dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
-        if (state_.Get() is STATE.DRAG or STATE.DRAG_BAR)
+        // Only while a touch that began on the list is down: a drag whose release went to another screen, or is heard a frame late, had
+        // left the halves over the whole game, under the soft keys, and took the next press meant for the page arrows.
+        if ((state_.Get() is STATE.DRAG or STATE.DRAG_BAR) && IsHeldOnTheList(dragValue))
         {
             // The drag goes on wherever the pointer strays, over the upper and the lower half of the game.
             var half = SubFormEx.GetGameHeight() / 2;
@@ -137,6 +139,28 @@ public sealed partial class ScrollList
                 DrawTouch(g, index);
             }
         }
+    }
+
+    /// <summary>Whether the pointer is down with a touch that went down on the list, on its own region or on one of its cells.</summary>
+    private bool IsHeldOnTheList(int dragValue)
+    {
+        var view = GameView.GetInstance();
+        const int Kind = (int)Key.STATE.KEYCLICK;
+        if (!SurfaceBase.IsPointerDown || view.CheckFirstTouch(Kind, dragValue))
+        {
+            return SurfaceBase.IsPointerDown;
+        }
+
+        var (first, end) = GetVisibleCells();
+        for (var index = first; index < end; index++)
+        {
+            if (view.CheckFirstTouch(Kind, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <param name="cellsGap">How far the cells lie from the bar: its touch reaches no further towards them, so that it takes none of theirs.</param>
@@ -189,11 +213,15 @@ public sealed partial class ScrollList
         return new ElementBox(touchRect_.x + offset.x, touchRect_.y + offset.y, elementWidth, elementHeight);
     }
 
+    /// <summary>Whether a cell stands where it is drawn, and has stood long enough to be pressed; none is asked of every cell.</summary>
+    public Func<int, bool>? CellStands { get; set; }
+
     private void DrawTouch(Graphics g, int index)
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
         var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
-        AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST);
+        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED) : null;
+        AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST, unsettled);
         if (!isOneTouchSelect)
         {
             effectSelect_.IsVisible = isShowSelectFrame;

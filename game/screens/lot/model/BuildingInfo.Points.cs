@@ -41,7 +41,7 @@ public partial class BuildingInfo : IPointBubble
     public void AddMovieParam(float startX, float startY, MovieParam parameterId) =>
         NewIcon().Init(startX - baseX_, startY, ResearchPointIcon.BubbleX, IconTargetY, parameterId, isStraightMove: true);
 
-    public void DrawResearchPointIcon(Graphics g, int ofsX, int ofsY) => ResearchPointIcon.DrawAll(listResearchPointIcon_, g, ofsX, ofsY);
+    public void DrawResearchPointIcon(Graphics g, int ofsX, int ofsY, ResearchPointIcon.Cover behind) => ResearchPointIcon.DrawAll(listResearchPointIcon_, g, ofsX, ofsY, behind);
 
     public virtual bool Accept(ResearchPointIcon icon) => !Interior.AddResearchPoint((int)icon.PointNum, GetPointLimit());
 

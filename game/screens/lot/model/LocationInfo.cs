@@ -89,10 +89,10 @@ public sealed class LocationInfo : Info, IPointBubble
         ResearchPointIcon.UpdateAll(listResearchPointIcon_, this);
     }
 
-    public void DrawResearchPointIcon(Graphics g, int ofsX, int ofsY)
+    public void DrawResearchPointIcon(Graphics g, int ofsX, int ofsY, ResearchPointIcon.Cover behind)
     {
         researchPoint_.DrawAt(g, ofsX, ofsY + BubbleY);
-        ResearchPointIcon.DrawAll(listResearchPointIcon_, g, ofsX, ofsY);
+        ResearchPointIcon.DrawAll(listResearchPointIcon_, g, ofsX, ofsY, behind);
     }
 
     public override void SaveOrLoad(IDisposable stream)

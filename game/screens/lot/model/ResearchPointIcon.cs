@@ -9,6 +9,7 @@ public sealed class ResearchPointIcon
     public const int BubbleX = -4;
 
     private const int HalfSize = 6;
+    private const int Size = 2 * HalfSize;
     private const int AppearFrames = 6;
     private const int AppearLift = 5;
     private const int HoverFrames = 10;
@@ -64,12 +65,29 @@ public sealed class ResearchPointIcon
         }
     }
 
-    public static void DrawAll(List<ResearchPointIcon> icons, Graphics g, int ofsX, int ofsY)
+    public static void DrawAll(List<ResearchPointIcon> icons, Graphics g, int ofsX, int ofsY, Cover behind)
     {
         foreach (ResearchPointIcon icon in icons)
         {
-            icon.Draw(g, ofsX, ofsY);
+            icon.Draw(g, ofsX, ofsY, behind);
         }
+    }
+
+    /// <summary>
+    /// Whether an icon's box, in the game area's units, meets one of the boxes of words. There the icon passes behind them, unseen
+    /// until it comes out: a gem rising from a speaker through their balloon, or flying over a board, is never printed over a line.
+    /// </summary>
+    public static bool IsBehind(ElementBox icon, IReadOnlyList<ElementBox> words)
+    {
+        foreach (ElementBox line in words)
+        {
+            if (!line.Within(icon).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Pops up at the start and flies to a bubble.</summary>
@@ -93,10 +111,13 @@ public sealed class ResearchPointIcon
         waitFrame_ = waitFrame;
     }
 
-    /// <summary>In the last frames of its flight to a counter of the status bar, where it comes down on the counter's own icon.</summary>
-    public bool IsLanding => GetState() == STATE_ID.GOTO_RIGHT_INFO && state_.counter_ >= FlightFrames - LandingFrames;
+    /// <summary>
+    /// At the end of its flight to a counter of the status bar, where it comes down on the counter's own icon. Known by its nearness
+    /// rather than by its last frames: from far along the lot, a gem was still crossing the money's figure in them.
+    /// </summary>
+    public bool IsLanding => GetState() == STATE_ID.GOTO_RIGHT_INFO && Math.Abs(x_ - endX_) <= LandingReach && Math.Abs(y_ - endY_) <= LandingReach;
 
-    private const int LandingFrames = 3;
+    private const int LandingReach = 3;
 
     public STATE_ID GetState() => state_.Get();
 
@@ -125,6 +146,20 @@ public sealed class ResearchPointIcon
                 return true;
             default:
                 return false;
+        }
+    }
+
+    /// <summary>Draws the icon unless it passes behind the words or panels of the cover, each given in the game area's units.</summary>
+    public void Draw(Graphics g, int ofsX, int ofsY, Cover behind)
+    {
+        float scale = behind.GameUnits;
+        int left = (int)MathF.Floor((ofsX + x_) * scale);
+        int top = (int)MathF.Floor((ofsY + y_) * scale);
+        var box = new ElementBox(left, top, (int)MathF.Ceiling((ofsX + x_ + Size) * scale) - left, (int)MathF.Ceiling((ofsY + y_ + Size) * scale) - top);
+        // Hidden whole rather than cut to the part beside the words: a gem cut by a clip looks broken, not passing behind.
+        if (!IsBehind(box, behind.Words) && !IsBehind(box, behind.Panels))
+        {
+            Draw(g, ofsX, ofsY);
         }
     }
 
@@ -210,4 +245,7 @@ public sealed class ResearchPointIcon
     }
 
     private float Ease(int frames, float from, float to) => Tween.GetPosByCos(frames, state_.counter_, from, to);
+
+    /// <summary>What an icon passes behind, in the game area's units, and how many of those units one unit of the drawing makes.</summary>
+    public readonly record struct Cover(IReadOnlyList<ElementBox> Words, IReadOnlyList<ElementBox> Panels, float GameUnits);
 }

@@ -31,6 +31,31 @@ public class InfoBar : LayoutScreen
     /// <summary>From its entry until it rests in the stack the strip passes over what lies below it, and stays nowhere long.</summary>
     public bool IsOnItsWay { get; set; }
 
+    /// <summary>
+    /// The steps for which the strip has stood where it is: one that has just come to a place takes no touch for a third of a second
+    /// there, so that a press meant for what lay under it before it came goes to that instead.
+    /// </summary>
+    public int StillFor => stillFor_;
+
+    /// <summary>A third of a second of steps.</summary>
+    public const int SettleFrames = 9;
+
+    private int stillFor_;
+
+    /// <summary>Where the strip stood at its last step.</summary>
+    private (int X, int Y) stillAt_;
+
+    /// <summary>Still for long enough where it is now: a strip moved since its last step, as the stack settles in a new window, is not.</summary>
+    private bool IsSettled => stillFor_ >= SettleFrames && (leftX, topY) == stillAt_;
+
+    /// <summary>Counts one more step at the strip's place, or starts the count again where it has moved or is on its way.</summary>
+    public void CountStill()
+    {
+        var place = (leftX, topY);
+        stillFor_ = IsEntering || IsOnItsWay || place != stillAt_ ? 0 : Math.Min(stillFor_ + 1, SettleFrames);
+        stillAt_ = place;
+    }
+
     /// <summary>Stopped for a few steps on the line where it came in, before it goes on up: the player glances at it there, and it moves on.</summary>
     public bool IsPausing { get; set; }
 
@@ -54,7 +79,7 @@ public class InfoBar : LayoutScreen
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
-            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => (bar.Button!.CustomKeyId, bar.Button.IsShield) = (OwnKey, !Answers)).As(out bar_)[
+            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering && !IsOnItsWay && IsSettled).NoFocus().Bind(bar => (bar.Button!.CustomKeyId, bar.Button.IsShield) = (OwnKey, !Answers)).As(out bar_)[
             TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 13, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),

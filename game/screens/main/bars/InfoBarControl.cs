@@ -66,6 +66,7 @@ public abstract class InfoBarControl
         if (State.Get() == STATE.HIDE)
         {
             IsSteppingAside = false;
+            goesAtOnce_ = false;
             State.Set(STATE.FRAME_IN);
         }
     }
@@ -86,9 +87,22 @@ public abstract class InfoBarControl
         }
     }
 
+    /// <summary>A bar on its way out goes with its next step rather than fading there, as one over the rooms of a building.</summary>
+    public void GoAtOnce()
+    {
+        if (State.Get() == STATE.FADE_OUT)
+        {
+            goesAtOnce_ = true;
+            spBar_.SetAlpha(0);
+        }
+    }
+
+    private bool goesAtOnce_;
+
     /// <summary>A bar that has stepped aside and faded stands hidden, to come in anew: its stay starts over.</summary>
     public void Rejoin()
     {
+        goesAtOnce_ = false;
         State.Set(STATE.HIDE);
         spBar_.SetVisible(false);
         spBar_.SetAlpha(255);
@@ -189,6 +203,14 @@ public abstract class InfoBarControl
         // A bar at rest that the stack sends to the place where it already is makes no way; nor does one that waits where it came in.
         spBar_.IsOnItsWay = State.Get() == STATE.FRAME_IN || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
         spBar_.IsPausing = State.Get() == STATE.WAIT;
+        bool isGone = Step();
+        spBar_.CountStill();
+        return isGone;
+    }
+
+    /// <summary>One step of the bar's course; true once it has faded away.</summary>
+    private bool Step()
+    {
         switch (State.Get())
         {
             case STATE.FRAME_IN when stateFrameIn():
@@ -209,7 +231,7 @@ public abstract class InfoBarControl
                 StartFadeOut();
                 break;
             case STATE.FADE_OUT:
-                return stateFadeOut();
+                return goesAtOnce_ || stateFadeOut();
         }
 
         return false;

@@ -74,7 +74,11 @@ public sealed class InfoBarController
         {
             // A bar in the stack that has not started in yet, as one read from a save, starts now.
             popupBars_[index].StartFadeIn();
-            if (popupBars_[index].Update())
+            GoOffRoomsAtOnce(popupBars_[index]);
+            bool isGone = popupBars_[index].Update();
+            // Looked at again after the step, in which the bar may have begun to fade.
+            GoOffRoomsAtOnce(popupBars_[index]);
+            if (isGone)
             {
                 InfoBarControl gone = popupBars_[index];
                 popupBars_.RemoveAt(index);
@@ -103,6 +107,19 @@ public sealed class InfoBarController
         KeepFirstOffRooms();
         SendOffRooms(atOnce: false);
         updateFrameInStart();
+    }
+
+    /// <summary>
+    /// A bar on its way out that lies over a room in view, as a task's done as the studio it waited for opens under it, goes at once
+    /// rather than fading for a while over the people at work.
+    /// </summary>
+    // A departure that fits a wide or square window, as for the notices that step aside: the fade lay across the top rooms.
+    private static void GoOffRoomsAtOnce(InfoBarControl bar)
+    {
+        if (bar.IsFadingOut && KeepsOffRooms() && bar.RestingPlace is { } place && Meets(Running.Town.RoomsInView, place.X, place.Y, place.Width, place.Height))
+        {
+            bar.GoAtOnce();
+        }
     }
 
     /// <summary>

@@ -132,9 +132,13 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         return beside.Right + NoteGap <= money.X || beside.Y >= money.Bottom + NoteGap ? beside : below with { Y = CollectAllTop + CollectAllHeight + NoteGap };
     }
 
-    /// <summary>Where the note's plate stands while the game is being saved, in the game area's units; null while it is not.</summary>
-    public ElementBox? SavingNote => saving_.IsShown && saving_.Instance is { IsSaving: true }
-        ? new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop - 1, Saving.PlateWidth, NotePlateHeight) : null;
+    /// <summary>
+    /// Where the note's plate stands while the game is being saved, in the game area's units; null while it is not. Taken from the
+    /// place that it is given, not from where it was last drawn: in its first frame the lot asks before the note is drawn, and a bubble
+    /// kept clear of the note's old place beside the money stood flush under it below the season's plate.
+    /// </summary>
+    public ElementBox? SavingNote => saving_.IsShown && saving_.Instance is { IsSaving: true } && NoteHome() is var home
+        ? home with { Y = home.Y + noteDrop_ } : null;
 
     /// <summary>Chooses the note's place as it goes up, in the band where no notice rests across it.</summary>
     protected void PlaceNote()

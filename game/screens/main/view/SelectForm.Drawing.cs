@@ -91,14 +91,16 @@ public sealed partial class SelectForm
     /// <summary>Coins and gems on their way to their counters, over the lot and under the status plates, and over them as they land on their counters.</summary>
     // Under the town's panels and notices, not over them as last: the goal's strip lies between the lot and the counters, and a gem flew across its words.
     // A departure for our plates: the gems' counter stands under the money's, and a gem on its way there flew across the money's figure.
+    // A departure for our lot's words: flying from the middle of the view, a coin crossed "Expand the Lot"; it passes behind the lot's words and panels.
     private void DrawFlyingIcons(Graphics g, bool isLanding)
     {
+        var behind = new ResearchPointIcon.Cover(wordsShown_, progressPanels_, 1f);
         foreach (ResearchPointIcon icon in listResearchPointIcon_)
         {
             if (icon.IsLanding == isLanding)
             {
                 using var heard = Graphics.Listen(icon);
-                icon.Draw(g, 0, 0);
+                icon.Draw(g, 0, 0, behind);
             }
         }
     }

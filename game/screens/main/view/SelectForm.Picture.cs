@@ -191,6 +191,15 @@ public sealed partial class SelectForm
     /// <inheritdoc cref="wordsShown_"/>
     public List<ElementBox> WordsShown => wordsShown_;
 
+    /// <summary>The words of the frame before, whole: the lot's icons are drawn before this frame has noted all of its own.</summary>
+    private readonly List<ElementBox> wordsBefore_ = [];
+
+    /// <summary>
+    /// The lot's gems and coins on their way to a bubble pass behind the balloons and boards of the frame before. A departure for our
+    /// balloons: hung above the speaker's head, where a gem pops up, a gem rose through the words "Pass please. Oh! Boss!".
+    /// </summary>
+    private ResearchPointIcon.Cover LotIconCover => new(wordsBefore_, [], Scale / 100f);
+
     /// <summary>Which of <see cref="WordsShown"/> are the slots' name boards, by their place in it.</summary>
     public List<int> BoardsShown { get; } = [];
 
@@ -300,6 +309,8 @@ public sealed partial class SelectForm
         ListImageDataOffscreenMark.Clear();
         ListSubFormExOffscreenMark.Clear();
         fixedBalloons_.Clear();
+        wordsBefore_.Clear();
+        wordsBefore_.AddRange(wordsShown_);
         wordsShown_.Clear();
         BoardsShown.Clear();
         drawSebStack_.Clear();

@@ -253,10 +253,10 @@ public sealed partial class SelectForm
             return;
         }
 
-        LocationIn(slot, strip)?.DrawResearchPointIcon(g, place.x, place.y);
+        LocationIn(slot, strip)?.DrawResearchPointIcon(g, place.x, place.y, LotIconCover);
         if (BuildingIn(slot, strip) is { } building)
         {
-            building.DrawResearchPointIcon(g, place.x, place.y);
+            building.DrawResearchPointIcon(g, place.x, place.y, LotIconCover);
             building.DrawOutSide(g, place.x, place.y, isCovered);
         }
     }

@@ -44,7 +44,7 @@ public class SubFormMenu : LayoutScreen
     };
 
     // Four rows hold the eight entries: a fifth, empty row would reach under the standing bar of a window 240 high and take its touches.
-    private Element Entries() => List(4, 7, cell: (100, 29), rows: 4, () => SubFormSystemMenu.SYSTEM_MENU_STR.Count, Columns).OneTouch()[
+    private Element Entries() => List(4, 7, cell: (100, 29), rows: 4, () => SubFormSystemMenu.SYSTEM_MENU_STR.Count, Columns).OneTouch().CellsStandWhen(HasStood)[
         Sprite(RESCOM_SEB.BUTTON_MENU_SELECT, 0, 0, 100, 32).AtFrame(() => Row == heldRow_ ? 1 : 0)
             .Bind(e => e.X = Arrive(Row % Columns == 0 ? -SlideDistance : SlideDistance, 0)).Faded(() => Arrive(0, 255)).FadesAsOne()[
             Text(() => SubFormSystemMenu.SYSTEM_MENU_STR[(SubFormSystemMenu.MENU_ID)Row], Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark).Fit(85)]];
@@ -69,5 +69,11 @@ public class SubFormMenu : LayoutScreen
         Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, 189, 24, 16, 16)];
 
     /// <summary>A value on its way in, for the entry being drawn. Each row takes longer than the one above.</summary>
-    private int Arrive(int from, int to) => MyFormEditor.MyMath.GetPosByCos((Row / Columns + 1) * FramesPerRow, loopCounterEx_, from, to);
+    private int Arrive(int from, int to) => MyFormEditor.MyMath.GetPosByCos(FramesToArrive(Row), loopCounterEx_, from, to);
+
+    private static int FramesToArrive(int entry) => (entry / Columns + 1) * FramesPerRow;
+
+    /// <summary>Whether an entry has stood in its place as long as a new button must before it takes a press.</summary>
+    // The entries slide and fade in while the list itself has long stood: a press on one still on its way went to it before the player saw it.
+    public bool HasStood(int entry) => loopCounterEx_ + 1 >= FramesToArrive(entry) + (SurfaceBase.YoungRegionMillis * MyConfig.FPS / 1000);
 }

@@ -12,6 +12,7 @@ public sealed class EmitterElement(int life) : Element
     private bool isRunning_;
     private bool agesUnseen_;
     private bool wasPortrait_;
+    private float depthTaken_;
 
     /// <summary>Its particles stay where they start, as the flashes of cameras going off: lights rather than things.</summary>
     public bool IsStill { get; private set; } = true;
@@ -91,9 +92,20 @@ public sealed class EmitterElement(int life) : Element
         }
 
         isRunning_ = true;
+        var meshes = inside.G.IsGLRender() ? inside.G.GetMeshManager() : null;
+        float before = meshes?.CurrentDepth ?? 0;
         foreach (var particle in particles_)
         {
             DrawParticle(inside, particle);
+        }
+
+        // What is drawn after the particles keeps its depth as they come and go, so that a frame draws the layers over them
+        // just as the last did and the renderer can keep them: the emitter takes the depth of as many as it may ever hold. A
+        // particle that placed itself at a depth of its own is left where it put what follows.
+        if (meshes is not null && meshes == inside.G.GetMeshManager() && meshes.CurrentDepth <= before)
+        {
+            depthTaken_ = particles_.Count > 0 ? Math.Max(depthTaken_, (before - meshes.CurrentDepth) / particles_.Count * (cap_ + 1)) : depthTaken_;
+            meshes.CurrentDepth = Math.Min(meshes.CurrentDepth, before - depthTaken_);
         }
     }
 

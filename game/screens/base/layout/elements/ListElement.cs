@@ -59,6 +59,9 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>Adds a number to the rows that the list reports, to tell two lists apart.</summary>
     public ListElement StartingAt(int startId) => SetUp(list => list.SetStartTouchId(startId));
 
+    /// <summary>A cell takes no press until this holds for its row, as while the layout still slides or fades it in.</summary>
+    public ListElement CellsStandWhen(Func<int, bool> stands) => SetUp(list => list.CellStands = stands);
+
     /// <summary>The first rows slide in one after another.</summary>
     public ListElement SlidesIn() => this.Set(e => e.slidesIn_ = true);
 
