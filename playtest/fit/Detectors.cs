@@ -40,7 +40,8 @@ public static partial class Detectors
     private const float FadeStep = 0.01f;
 
     /// <summary>Marks how far what the next frame shows has moved whole, and what moves by a slide's step, as a panel on its way in or out.</summary>
-    public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next)
+    /// <param name="before">What the frame before showed, where it is known: a veil at the height of its flash holds one strength into the next frame.</param>
+    public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next, IReadOnlyList<Item>? before = null)
     {
         var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.ToList());
         Item Moved(Item item)
@@ -82,7 +83,20 @@ public static partial class Detectors
                 : item with { Motion = (across, down), IsSliding = item.IsSliding || flies || Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
         }
 
-        return scene with { Items = [.. scene.Items.Select(Moved)] };
+        List<Item> items = [.. scene.Items.Select(Moved)];
+        // A veil whose strength moves from the frame before or into the next, as a flash to white coming or going, fades whatever lies
+        // under it along with it: those letters are judged where the veil rests. A player could miss words under a veil that pulses and never rests.
+        var fadingVeils = scene.Items.Where(veil => veil is { Kind: ItemKind.Picture, IsPlate: true, IsSeeThrough: true }
+            && ((later.TryGetValue((veil.Kind, veil.Owner, veil.Text), out var then)
+                ? then.Any(thenVeil => Math.Abs(thenVeil.Alpha - veil.Alpha) > FadeStep)
+                : veil.Alpha < 1 - FadeStep)
+                || (before?.Any(earlier => (earlier.Kind, earlier.Owner, earlier.Text) == (veil.Kind, veil.Owner, veil.Text) && Math.Abs(earlier.Alpha - veil.Alpha) > FadeStep) ?? false))).ToList();
+        return scene with
+        {
+            Items = fadingVeils.Count == 0 ? items
+                : [.. items.Select(item => item.Kind == ItemKind.Text && !item.IsFading && fadingVeils.Any(veil => veil.Order > item.Order && Overlap(veil.Area, Seen(item)))
+                    ? item with { IsFading = true } : item)],
+        };
     }
 
     private static bool IsSamePlace(DrawnArea a, DrawnArea b) =>

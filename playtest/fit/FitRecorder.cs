@@ -107,6 +107,14 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Leave() => owners_.Pop();
 
+    public void Strength(float share)
+    {
+        if (owners_.TryPop(out var top))
+        {
+            owners_.Push(top with { Alpha = share });
+        }
+    }
+
     /// <summary>
     /// How many of the game's pixels one pixel of a picture's cell covers in its box, the narrower way: a cell of 18 drawn 54 wide is
     /// blown up three times. A stretched or tiled frame and a picture not yet shown keep their pixel, and every picture does when the
@@ -312,6 +320,8 @@ internal sealed class FitRecorder : IDrawListener
             IsOpaque = owner.IsOpaque,
             PixelScale = owner.PixelScale,
             IsSeeThrough = owner.IsSeeThrough,
+            Alpha = owner.Alpha,
+            AddsLight = owner.AddsLight,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             HostScreen = owner.HostScreen,
@@ -616,6 +626,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             // Light added over what lies below, as a projector's beam over a house, brightens it and hides none of it.
             IsSeeThrough = element.Alpha < 255 || element.AddsLight,
+            AddsLight = element.AddsLight,
             // An emitter's particles pass over what they cross, as flashes going off or a shower of paper; each is a piece of its own,
             // for joined they would span the box they fall through and read as a backdrop that may leave the window.
             IsFlash = element.Parent is EmitterElement,
@@ -730,6 +741,11 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsPlate { get; init; }
 
         public bool IsSeeThrough { get; init; }
+
+        /// <summary>How much of its own paint the element lays on, from 0 to 1.</summary>
+        public float Alpha { get; init; } = 1;
+
+        public bool AddsLight { get; init; }
 
         /// <summary>How many times its art's own size a person's or a picture's art is drawn; digits and sparks keep their own.</summary>
         public float PixelScale { get; init; } = 1;

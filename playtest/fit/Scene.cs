@@ -229,6 +229,18 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Drawn see-through, as a veil that dims what it lies on: it hides nothing.</summary>
     public bool IsSeeThrough { get; init; }
 
+    /// <summary>How much of its own paint a picture lays on, from 0 to 1: a veil's strength.</summary>
+    public float Alpha { get; init; } = 1;
+
+    /// <summary>Light added over what lies below, which hides none of it however strong.</summary>
+    public bool AddsLight { get; init; }
+
+    /// <summary>
+    /// Drawn at full strength with nothing showing through, as a dark cover faded in by its key frames over a stage, though it was
+    /// set see-through to begin with.
+    /// </summary>
+    public bool IsDrawnSolid => !IsSeeThrough || (Alpha >= 1 && !AddsLight);
+
     /// <summary>A picture that nothing shows through; a veil lets what is under it be seen.</summary>
     public bool IsOpaque { get; init; }
 

@@ -83,6 +83,13 @@ public sealed class PlanningShots : IShotList
             game.Step(8);
         }),
         At(1, () => new SubFormCombinationSub(PlannedFilm()), after: 150),
+        // Caught while the icons rest round the reel with their names under them, as the first speaker talks.
+        new Shot(nameof(SubFormCombinationSub) + "-at-rest", game =>
+        {
+            game.StartNewGame();
+            game.Open(new SubFormCombinationSub(PlannedFilm()), 1);
+            game.Step(40);
+        }),
         At(TopRank, () => With(PlannedFilm(2), _ => MatchEverything(4)), film => new SubFormCombinationDoubleGenreSub(film), after: 700),
         // Caught while the four icons spiral into the reel, where their names once piled on one another.
         new Shot(nameof(SubFormCombinationDoubleGenreSub) + "-spiral", game =>
@@ -141,6 +148,9 @@ public sealed class PlanningShots : IShotList
         At(1, () => With(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, SubFormActorListSelectSub.AvailableActors()), card => card.OnTouch(Key.ID._1))) with { Name = nameof(SubFormPersonalInfoPerformerSub) + "-chart" },
         At(1, () => new SubFormPersonalInfoAppearSub(Stranger(CharaInfo.Type.ACTOR))),
         At(1, () => new SubFormPersonalInfoPerformerScoutSub(Stranger(CharaInfo.Type.ACTOR))),
+        // The dearest actor to sign, whose fee runs to seven digits.
+        At(1, () => new SubFormPersonalInfoPerformerScoutSub(Town.charaInfos.Where(person => person.type == CharaInfo.Type.ACTOR && !person.IsMember && person.Id != Town.charaPlayer.Id)
+            .MaxBy(person => person.GetCharaData().contractMoney_)!)) with { Name = nameof(SubFormPersonalInfoPerformerScoutSub) + "-dearest" },
         At(1, () => new SubFormPersonalInfoStaffScountSub(Stranger(CharaInfo.Type.STAFF))),
         At(1, () => new SubFormPersonalInfoDirectorAgreementSub(0, new SubFormDirectorSelectSub().Candidates)),
         At(1, () => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 1, new SubFormDirectorSelectSub().Candidates)),

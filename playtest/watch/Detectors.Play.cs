@@ -230,14 +230,14 @@ public static partial class Detectors
     /// what is under it: what lies on it hides nothing more, and the cover rules judge what the plate hides.
     /// </summary>
     private static bool IsHidden(Scene scene, Item under, DrawnArea ink, Item over) =>
-        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && plate.IsDrawnSolid && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
 
     /// <summary>
     /// Hidden whole under a plate or a solid picture drawn after it, as what a closed curtain stands before: what is piled there is not
     /// seen. A curtain's halves are measured as one, so while they part, what stands between them is taken as hidden too.
     /// </summary>
     private static bool IsUnseen(Scene scene, Item item, DrawnArea ink) =>
-        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > item.Order && plate.Owner != item.Owner
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && plate.IsDrawnSolid && plate.Order > item.Order && plate.Owner != item.Owner
             && !plate.Backgrounds.Contains(item.Owner) && Inside(ink, plate.Area));
 
     /// <summary>The ink of a line's letters where it is known, else what it shows.</summary>

@@ -39,6 +39,9 @@ internal sealed class Watcher : IDisposable
     private readonly IReadOnlySet<string> tableWords_ = TableWords.All();
     private readonly IReadOnlySet<string> latin_ = TableWords.LatinOfJapanese();
     private (WatchedFrame Frame, PixelBuffer Picture)? pending_;
+
+    /// <summary>What the frame before the one waiting to be judged showed, and what the last frame showed.</summary>
+    private IReadOnlyList<Item>? beforePending_, lastItems_;
     private string lastShape_ = "";
     private int relaidUntil_;
     private double lastInput_ = double.MinValue;
@@ -123,7 +126,7 @@ internal sealed class Watcher : IDisposable
 
         if (pending_ is var (judged, shown) && judged.Number > relaidUntil_)
         {
-            Judge(judged with { Scene = Detectors.WithMotion(judged.Scene, items) }, shown);
+            Judge(judged with { Scene = Detectors.WithMotion(judged.Scene, items, beforePending_) }, shown);
         }
 
         pending_ = null;
@@ -131,7 +134,10 @@ internal sealed class Watcher : IDisposable
         if (picture is not null)
         {
             pending_ = (frame, picture);
+            beforePending_ = lastItems_;
         }
+
+        lastItems_ = items;
 
         history_.Add(frame);
         if (history_.Count > Kept)

@@ -24,6 +24,11 @@ public interface IDrawListener
 
     void Leave();
 
+    /// <summary>How much of its paint the owner entered last lays on, from 0 to 1, its fade's share included.</summary>
+    void Strength(float share)
+    {
+    }
+
     /// <summary>
     /// Whom what draws now belongs to, for a text that waits on a picture: where the picture reaches the window, the text is
     /// heard again as that owner's, through a <see cref="HeardOnPicture"/>. Null where the listener keeps no such owner.

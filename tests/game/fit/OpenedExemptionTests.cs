@@ -82,6 +82,35 @@ public sealed class OpenedExemptionTests
         Assert.Equal(found, Detectors.LowContrasts(Detectors.WithMotion(Scene(Ground, text), then)).Any());
     }
 
+    /// <summary>
+    /// Letters under a veil that strengthens or weakens into the next frame, as a flash to white washing over the status plates, fade
+    /// with it and are judged where it rests; under a veil that holds still, or under one drawn before them, they are judged as they read.
+    /// </summary>
+    [Theory]
+    [InlineData("flash-coming", false)]
+    [InlineData("flash-going", false)]
+    [InlineData("flash-gone-faint", false)]
+    [InlineData("flash-at-its-height", false)]
+    [InlineData("veil-held", true)]
+    [InlineData("veil-under-the-letters", true)]
+    public void Letters_under_a_fading_veil_are_judged_where_it_rests(string how, bool found)
+    {
+        var text = new Item(ItemKind.Text, "money", "StatusBarRight", new(16, 6, 30, 44), 1) { Text = "17,426G", Size = 30, Letters = new(20, 10, 26, 40), InkColor = ColorF.FromArgb(Brown), Contrast = 1.5f, Ground = Yellow & 0xFFFFFF };
+        var veil = new Item(ItemKind.Picture, "flash", "Verdict.Box#9", new(0, 0, 1280, 720), 2) { IsPlate = true, IsSeeThrough = true, Alpha = 0.5f, Screen = "verdict" };
+        (Item[] Now, Item[] Then) frames = how switch
+        {
+            "flash-at-its-height" => ([Ground, text, veil with { Alpha = 1 }], [Ground, text, veil with { Alpha = 1 }]),
+            "flash-coming" => ([Ground, text, veil], [Ground, text, veil with { Alpha = 0.6f }]),
+            "flash-going" => ([Ground, text, veil], [Ground, text, veil with { Alpha = 0.4f }]),
+            "flash-gone-faint" => ([Ground, text, veil with { Alpha = 0.1f }], [Ground, text]),
+            "veil-held" => ([Ground, text, veil], [Ground, text, veil]),
+            _ => ([Ground, veil with { Order = 0 }, text], [Ground, veil with { Order = 0, Alpha = 0.6f }, text]),
+        };
+        var (now, then) = frames;
+        Item[] before = [Ground, text, veil with { Alpha = how == "veil-held" ? 0.5f : 0.9f }];
+        Assert.Equal(found, Detectors.LowContrasts(Detectors.WithMotion(Scene(now), then, how.StartsWith("veil-", StringComparison.Ordinal) ? null : before)).Any());
+    }
+
     [Fact]
     public void Letters_with_no_ink_are_not_read() =>
         Assert.Null(Contrast.Read(Frame(Yellow, Yellow), new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Size = 30, Letters = new(20, 10, 26, 40) }, ColorF.FromArgb(Brown) with { A = 0 }, pastHairlines: true));

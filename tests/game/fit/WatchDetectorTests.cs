@@ -166,7 +166,7 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// Labels of two rows drawn in one place are piled, and so are a mark and another's mark; a glow, the same line twice in its own row,
-    /// a label hidden under a plate or a slate of the screen above, and two behind a closed curtain are not. A gem flying over words at
+    /// a label hidden under a plate or a slate of the screen above, and two behind a closed curtain or a cover faded in whole are not. A gem flying over words at
     /// rest hides them; at rest it is the still rules' to judge, and a new screen's row sliding in over its own list hides nothing that
     /// the list had not hidden. A hall's chair before a guest's body, and a guest before the chair behind, are seated, not piled; a chair
     /// up over a guest's head is piled.
@@ -178,6 +178,8 @@ public sealed class WatchDetectorTests
     [InlineData("under-plate", null)]
     [InlineData("under-slate", null)]
     [InlineData("behind-curtain", null)]
+    [InlineData("behind-a-cover-faded-in", null)]
+    [InlineData("behind-a-cover-fading-in", WatchKinds.PiledMarks)]
     [InlineData("gem-flying", WatchKinds.MarkOverWords)]
     [InlineData("gem-resting", null)]
     [InlineData("row-sliding-in", null)]
@@ -199,6 +201,9 @@ public sealed class WatchDetectorTests
             "under-plate" => [best, new Item(ItemKind.Picture, "card", "Card.Window#1", new(400, 200, 900, 500), 2) { IsPlate = true, Screen = "Card@2" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Save", Order = 3, Screen = "Card@2", ListRow = null }],
             "under-slate" => [best, new Item(ItemKind.Picture, "slate", "Card.Sprite#1", new(400, 200, 900, 500), 2) { IsOpaque = true, Screen = "Exp@1" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Title", Order = 3, ListRow = null }],
             "behind-curtain" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }, new Item(ItemKind.Picture, "curtain", "Curtain.Picture#1", Window, 9) { IsOpaque = true, Screen = "Curtain@3" }],
+            // The stage's dark cover, set see-through and faded in by its key frames over the director and the marks rising behind him.
+            "behind-a-cover-faded-in" or "behind-a-cover-fading-in" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) },
+                new Item(ItemKind.Picture, "cover", "Stage.Box#30", Window, 9) { IsPlate = true, IsSeeThrough = true, Alpha = what == "behind-a-cover-faded-in" ? 1 : 0.6f, Screen = "Exp@1" }],
             "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
             // Two candidates of one row, the second cut by the list's edge to a sliver on the first: on their way in together, or at rest.
             "crowd-sliding-in" or "crowd-at-rest" => [

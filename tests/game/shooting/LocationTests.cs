@@ -172,6 +172,29 @@ public class LocationTests
         Assert.InRange(sizes.Max(), 15, 16);
     }
 
+    // An icon told to go home waits its turn on the circle behind the cast and crew, whose faces the circle's foot passes, and comes
+    // in front of them, over the panel and the strip, only once it sets off.
+    [Fact]
+    public void AnIconWaitingToGoHomeStaysBehindTheCrew()
+    {
+        const int Wait = 12;
+        var icon = new ShootingLocationIcon(new Pos(57, 224), MovieParam.STORY, 3, plusRadian: 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            icon.Update();
+        }
+
+        icon.StartGotoParamList(_ => new Pos(107, 21), waitFrame: Wait);
+        var front = new List<bool>();
+        for (var frame = 0; frame < Wait + 3; frame++)
+        {
+            front.Add(icon.IsHomeward);
+            icon.Update();
+        }
+
+        Assert.Equal((Wait, true), (front.TakeWhile(isFront => !isFront).Count(), front[^1]));
+    }
+
     // The circle's sides are the stage's own: an icon there is held whole inside it, and so is one that swells as it sets off
     // home from a side, which the curtain's edge cut.
     [Theory]

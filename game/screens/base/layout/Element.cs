@@ -252,6 +252,7 @@ public class Element
         var alpha = inherited * pose.Alpha / 255;
         var listener = Graphics.Listener;
         listener?.Enter(this);
+        listener?.Strength(alpha / 255f);
         DrawBehind?.Invoke(new OnDrawData(g, box.X, box.Y, box.Width, box.Height, Screen.Row, pose.Rotation, alpha));
         if (alpha > 0)
         {

@@ -48,6 +48,9 @@ public class SubFormPersonalInfo : LayoutScreen
     protected TextBlockElement explanation_ = null!;
     protected TextElement kindLabel_ = null!;
     protected TextElement levelLabel_ = null!;
+    /// <summary>The fee's row, and the most of it that its digits take: the word before them and a space are left to it.</summary>
+    private const int FeeWidth = 121, FeeDigitsWidth = 80;
+
     protected TextElement feeLabel_ = null!;
     protected TextElement contractNotice_ = null!;
     protected BoxElement skillPanel_ = null!;
@@ -95,10 +98,12 @@ public class SubFormPersonalInfo : LayoutScreen
             // In Japanese words in a Japanese game, as every level is: the Latin abbreviation read as a foreign mark there.
             Text("レベル<0>", Right(-8), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
             ParameterPanel(),
-            Area(12, 191, 118, 24).As(out fee_)[
+            // Three units wider than written, to the right, short of the decision button: a fee of seven digits stood less than a space from the Japanese word.
+            Area(12, 191, FeeWidth, 24).As(out fee_)[
                 // A unit left of where written: seven digits stood less than a space from the Japanese word.
                 Text("契約金", -1, Middle(), size: 12).Fit(36).As(out feeLabel_),
-                Figure(() => contractMoneyText_, Right(), 7, scale: 42).Anchored(Anchor.TopRight).Padded(-3).OnLine(() => isMoneyShort_ ? 1 : 0)],
+                // Fitted to the room that the word leaves: the dearest fees, of eight digits, ran into it.
+                Figure(() => contractMoneyText_, Right(), 7, scale: 42).Anchored(Anchor.TopRight).Padded(-3).Fit(FeeDigitsWidth).OnLine(() => isMoneyShort_ ? 1 : 0)],
             WideButton(Right(-6), Bottom(-1), DecisionKey).Reach(0, 0, 0, 15).FirstFocus().As(out decisionButton_)[
                 Caption("<0>").With(() => buttonText_),
                 CautionMark(() => isVisibleMarkSkill_)],

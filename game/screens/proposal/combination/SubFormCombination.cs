@@ -13,7 +13,11 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     protected const int centerIconY_ = 17;
 
     /// <summary>How far below each icon its name starts, by plan slot.</summary>
-    private static readonly int[] NameDrops = [-2, 0, -3, 1];
+    // None starts above the icon's foot: two and three units higher, our names' letters stood on the icons' drawn frames.
+    private static readonly int[] NameDrops = [0, 0, 0, 1];
+
+    /// <summary>The widest an icon's name is drawn: an icon beside the reel stands its centre 34 units from the reel's edge.</summary>
+    private const int NameWidth = 60;
 
     protected readonly string?[] strMessages_ = new string?[MessageNum];
     protected readonly bool[] isVisibleGetMark_ = new bool[MessageNum];
@@ -85,7 +89,8 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     private Element Icon(int slot) =>
         icons_[slot] = GenreIcon(() => genres_[slot], 0, 0).When(() => genres_[slot] is not null)[
             // Only while the icons rest: spiralling in, the names piled on one another and on the icons, and the talk has said them already.
-            Text(() => genres_[slot]?.name_, Centre(), IconHeight + NameDrops[slot], size: 10, Ink.White).Outlined(Ink.Dark).Fit(slot % 2 == 0 ? 28 : 20).When(() => isIconAtRest_)];
+            // As wide as keeps clear of the reel: at the icon's own width our longer names, as "Road Movie", were cut to a few letters.
+            Text(() => genres_[slot]?.name_, Centre(), IconHeight + NameDrops[slot], size: 10, Ink.White).Outlined(Ink.Dark).Fit(NameWidth).When(() => isIconAtRest_)];
 
     private Element Message(int row, int color) =>
         Picture(RESGAME_IMG.COMBINATION_FRAME00, 2, 92 + 24 * row, 214, 24).When(() => strMessages_[row] is not null)[

@@ -62,8 +62,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>Whether it has been sent home to the panel or the strip, and so is drawn over them.</summary>
-    public bool IsHomeward => state_.Get() >= STATE.WAIT_GOTO_PARAMS;
+    /// <summary>Whether it has set off home to the panel or the strip, and so is drawn over them.</summary>
+    // Not while it waits its turn on the circle, where the circle's foot passes the director's and the camera operator's faces: drawn over them there, it hid them.
+    public bool IsHomeward => state_.Get() >= STATE.GOTO_PARAMS;
 
     /// <summary>Set for the one frame after a parameter icon has landed, when its worth is to be added.</summary>
     public bool IsRequestAddValue { get; private set; }
