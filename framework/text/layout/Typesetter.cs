@@ -145,7 +145,7 @@ internal sealed partial class Typesetter
         bool overflows = box.BreaksAt(lineX + advance);
         // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes;
         // a comma or a full stop hangs too, since dropping it would lose a letter of the text.
-        bool hangs = overflows && box.KeepsPunctuation && c is '、' or '。' or '！' or '？' or '」' or '』' or '）';
+        bool hangs = overflows && box.KeepsPunctuation && ClosingMarks.Contains(c, StringComparison.Ordinal);
         overflows &= !hangs;
 
         if (c == ' ' && breaksAtSpaces)
@@ -264,6 +264,13 @@ internal sealed partial class Typesetter
     {
         const int LongestOkurigana = 2;
         const int LongestWord = 6;
+        // A kana after a closing bracket ends what the brackets hold (「題名」で): the quote goes down with it from its opening bracket.
+        if (ClosingBrackets.IndexOf(text[last], StringComparison.Ordinal) is >= 0 and var kind)
+        {
+            int open = text.LastIndexOf(OpeningBrackets[kind], last);
+            return open > lineStart ? open : LastWordEdge(last, lineStart);
+        }
+
         int at = last;
         while (at > lineStart && last - at < LongestOkurigana && IsHiragana(text[at]))
         {
@@ -286,6 +293,11 @@ internal sealed partial class Typesetter
 
     /// <summary>Marks that close what comes before them, and that a reader never finds at the start of a line.</summary>
     private const string ClosingMarks = "、。，．」』）】〕〉》！？";
+
+    /// <summary>Brackets that close a quote or an aside, each at the place of the one in <see cref="OpeningBrackets"/> that opens it.</summary>
+    private const string ClosingBrackets = "」』）】〕〉》";
+
+    private const string OpeningBrackets = "「『（【〔〈《";
 
     private void PlaceIcon(TextIcon icon)
     {

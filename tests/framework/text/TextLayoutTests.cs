@@ -141,6 +141,32 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(expected, string.Join('|', lines));
     }
 
+    /// <summary>
+    /// Lines seen in play, each as its words stood: a kana after a closing bracket goes down with the quote that it ends, from its
+    /// opening bracket, or where the quote opened the line above, from the last edge of a word in it; a word that we write in
+    /// hiragana alone moves to the next line whole rather than part (そ / こは); a closing mark of any kind hangs on the line it
+    /// closes. A kana word from the list is no word where it only ends a longer run, and a break at its end stays.
+    /// </summary>
+    [Theory]
+    [InlineData("名は「映画タイトル」で<br>よろしいですか？", 120, false, "名は|「映画タイトル」で|よろしいですか？")]
+    [InlineData("「映画の題名」で", 84, false, "「映画の|題名」で")]
+    [InlineData("ゐ終わる。そこは良い。", 72, false, "ゐ終わる。|そこは良い。")]
+    [InlineData("始まって、ちゃんと終わる。", 96, false, "始まって、|ちゃんと終わる。")]
+    [InlineData("ゐゐちゃんと終わる。", 72, false, "ゐゐちゃんと|終わる。")]
+    [InlineData("ゐゐゐゐゐ】", 60, true, "ゐゐゐゐゐ】")]
+    [InlineData("ゐゐゐゐゐ》", 60, true, "ゐゐゐゐゐ》")]
+    public void A_line_seen_in_play_breaks_at_the_edge_of_its_word(string text, int width, bool keepsPunctuation, string expected)
+    {
+        var layout = new TextLayout();
+        layout.SetKeepsKanaWords(true);
+        layout.SetTextFormat(keepsPunctuation);
+        layout.SetSize(width, -1);
+        layout.SetText(text);
+        var lines = layout.Blocks.Cast<TextRun>().GroupBy(run => run.Y).Select(line => string.Concat(line.Select(run => run.Text)));
+
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
     /// <summary>A block fitted as wrapped lines is drawn wrapped whatever its line space, not shrunk into one line.</summary>
     [Theory]
     [InlineData(0, true, "one two @three")]
