@@ -140,6 +140,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GlRenderer Renderer { get; }
 
+    /// <summary>The window itself, for tests that move it at the display as a window manager does.</summary>
+    internal SDL_Window* Handle => handle;
+
     /// <summary>Whether the window fills its display, without a frame.</summary>
     public bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 

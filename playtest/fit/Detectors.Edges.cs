@@ -41,6 +41,32 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// A sheet's guide arrow, which points at its row from beside it, lying across the edge of another plate: the publicity row's arrow
+    /// whose tip reached onto the schedule's bar read as pointing at the bar, and as laid on it. Pointers are forgiven every cover, for
+    /// they come in over whatever stands beside what they point at; they need not stand on a neighbour's edge to do it. An arrow that
+    /// lies more than half on a plate points from on it, and is judged no further. A player could miss an arrow across the edge of a plate
+    /// that is part of its own element, or one across a plate by no more than the rounding's slack and a pixel of art.
+    /// </summary>
+    public static IEnumerable<Finding> PointersOnPlateEdges(Scene scene)
+    {
+        var shown = scene.Items.Where(item => item.Kind == ItemKind.Picture && Visible(item) && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding).ToList();
+        var plates = shown.Where(item => item.IsPlate && !item.IsPointer && !item.IsSeeThrough && !item.IsWindowFrame && !IsBackdrop(scene, item) && !IsShade(item) && !IsUnheard(item)).ToList();
+        var touch = Touch(scene.UnitPixels);
+        foreach (var arrow in shown.Where(item => item.IsPointer && item.Element.Contains(".Sprite#", StringComparison.Ordinal)))
+        {
+            var ink = Inked(arrow);
+            foreach (var plate in plates.Where(plate => plate.Screen == arrow.Screen && plate.Order < arrow.Order && plate.Owner != arrow.Owner && !arrow.Backgrounds.Contains(plate.Owner)))
+            {
+                if (InkOf(plate).Select(edge => EdgeDepth(ink, edge)).DefaultIfEmpty().Max() is var depth && depth > touch)
+                {
+                    yield return Found(FitKinds.PastPlate, scene, arrow, FormattableString.Invariant($"guide arrow with {depth:0.0} px across the edge of {plate.Element}"));
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// How far a picture's ink reaches across its edge into a line's letters that stand mostly beside it: over their top or foot, or
     /// their first or last letter. Zero where they do not meet, or where the letters lie more than half their height on it.
     /// </summary>

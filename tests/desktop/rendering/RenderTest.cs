@@ -104,7 +104,8 @@ public abstract partial class RenderTest : IDisposable
     /// </summary>
     protected unsafe void ResizeWindow(int width, int height, bool isTold)
     {
-        SDL_Window* handle = SDL3.SDL_GL_GetCurrentWindow();
+        // The test's own window, not whichever the thread last made current: a busy display may have left another one current.
+        SDL_Window* handle = window.Handle;
         SDL_PropertiesID properties = SDL3.SDL_GetWindowProperties(handle);
         nint display = SDL3.SDL_GetPointerProperty(properties, SDL3.SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         Assert.NotEqual(0, display);
@@ -131,7 +132,7 @@ public abstract partial class RenderTest : IDisposable
         var bottomUp = new PixelBuffer(size.Width, size.Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());
-        SDL3.SDL_GL_SwapWindow(SDL3.SDL_GL_GetCurrentWindow());
+        SDL3.SDL_GL_SwapWindow(window.Handle);
         var picture = new PixelBuffer(size.Width, size.Height);
         for (int y = 0; y < size.Height; y++)
         {

@@ -70,4 +70,31 @@ public sealed class LettersOnEdgesTests
         Assert.True(findings.Count == (found ? 1 : 0), string.Join('\n', findings));
         Assert.All(findings, finding => Assert.Equal((FitKinds.PastPlate, "Genre.Text#9[0]"), (finding.Kind, finding.Element)));
     }
+
+    /// <summary>A sheet's short row and the bar of the section under it, which its guide arrow must not reach onto.</summary>
+    private static Item[] Rows =>
+    [
+        new(ItemKind.Picture, "publicity", "Sheet.Box#34", new(318, 474, 960, 528)) { Ink = new(318, 474, 960, 528), IsPlate = true, Screen = "sheet" },
+        new(ItemKind.Picture, "schedule", "Sheet.Picture#39", new(318, 528, 960, 570), 1) { Ink = new(318, 528, 960, 570), IsPlate = true, Screen = "sheet" },
+    ];
+
+    /// <summary>The row's guide arrow, its ink's top this far down.</summary>
+    private static Item Arrow(int top, bool isPointer = true) =>
+        new(ItemKind.Picture, "arrow", "Sheet.Sprite#54", new(324, top, 348, top + 36), 2) { Ink = new(324, top, 348, top + 33), IsFigure = true, IsPointer = isPointer, Screen = "sheet" };
+
+    /// <summary>
+    /// The publicity row's arrow, as first placed, reached 9 px onto the schedule's bar; three units up it stands in its row. Touching
+    /// within a unit, set wholly in one row, or no pointer at all (the cover checks judge that), it is not found here.
+    /// </summary>
+    [Theory]
+    [InlineData(504, true)]
+    [InlineData(492, false)]
+    [InlineData(498, false)]
+    [InlineData(480, false)]
+    public void A_guide_arrow_stays_off_the_next_rows_bar(int top, bool found)
+    {
+        var findings = Detectors.PointersOnPlateEdges(Scene([.. Rows, Arrow(top)])).ToList();
+        Assert.True(findings.Count == (found ? 1 : 0), string.Join('\n', findings));
+        Assert.Empty(Detectors.PointersOnPlateEdges(Scene([.. Rows, Arrow(504, isPointer: false)])));
+    }
 }

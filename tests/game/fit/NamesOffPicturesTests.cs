@@ -16,25 +16,7 @@ public sealed class NamesOffPicturesTests
         "SubFormActorListSelectSub-seasoned", "SubFormActorListInfoSub", "SubFormActorListStaffSub", "SubFormDialogRankUpRank6OverSub",
     ];
 
-    /// <summary>The three shapes of play; the whole check judges the rest.</summary>
-    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (720, 1280), (700, 700)];
-
-    public static TheoryData<string, string, int, int> Looks()
-    {
-        var looks = new TheoryData<string, string, int, int>();
-        foreach (var screen in Screens)
-        {
-            foreach (var language in new[] { "en", "ja" })
-            {
-                foreach (var (width, height) in Shapes)
-                {
-                    looks.Add(screen, language, width, height);
-                }
-            }
-        }
-
-        return looks;
-    }
+    public static TheoryData<string, string, int, int> Looks() => PlayLooks.Of(Screens);
 
     [Theory]
     [MemberData(nameof(Looks))]

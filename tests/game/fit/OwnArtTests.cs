@@ -77,25 +77,7 @@ public sealed class OwnArtTests
 
     private static readonly string[] Cards = ["SubFormBuildingBuildSub", "SubFormBuildingLocationSub", "SubFormBuildingLocationInfoSub", "SubFormBuildingAppearSub", "SubFormExpansionSub"];
 
-    /// <summary>The three shapes of play; the whole check judges the rest.</summary>
-    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (720, 1280), (700, 700)];
-
-    public static TheoryData<string, string, int, int> Looks()
-    {
-        var looks = new TheoryData<string, string, int, int>();
-        foreach (var screen in Cards)
-        {
-            foreach (var language in new[] { "en", "ja" })
-            {
-                foreach (var (width, height) in Shapes)
-                {
-                    looks.Add(screen, language, width, height);
-                }
-            }
-        }
-
-        return looks;
-    }
+    public static TheoryData<string, string, int, int> Looks() => PlayLooks.Of(Cards);
 
     /// <summary>The lot's cards hold their names and levels on strips across their frames, clear of the building's or location's picture.</summary>
     [Theory]

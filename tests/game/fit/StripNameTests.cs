@@ -12,25 +12,7 @@ public sealed class StripNameTests
 
     private static readonly string[] Sheets = ["SubFormProposalBaseSub-forte", "SubFormProposalBaseDoubleGenreSub", "SubFormProposalBaseDoubleContentsSub"];
 
-    /// <summary>The three shapes of play; the whole check judges the rest.</summary>
-    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (720, 1280), (700, 700)];
-
-    public static TheoryData<string, string, int, int> Looks()
-    {
-        var looks = new TheoryData<string, string, int, int>();
-        foreach (var screen in Lists.Concat(Sheets))
-        {
-            foreach (var language in new[] { "en", "ja" })
-            {
-                foreach (var (width, height) in Shapes)
-                {
-                    looks.Add(screen, language, width, height);
-                }
-            }
-        }
-
-        return looks;
-    }
+    public static TheoryData<string, string, int, int> Looks() => PlayLooks.Of(Lists.Concat(Sheets));
 
     [Theory]
     [MemberData(nameof(Looks))]

@@ -88,4 +88,13 @@ public sealed class SheetPlacementTests
             var (right, foot) = (inside.Right - ink.Right, inside.Bottom - ink.Bottom);
             return right >= 1.5f * scene.UnitPixels && right >= foot - scene.UnitPixels ? "" : FormattableString.Invariant($"the digits end {right:0.0} px inside the strip's frame on the right and {foot:0.0} px above its foot");
         }));
+
+    /// <summary>The sheet's guide arrows point at their rows from within them: the publicity row's lay on the schedule's bar below it.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    [InlineData("en", 720, 1280)]
+    public void The_guide_arrows_stand_in_their_rows(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() => string.Join('\n', FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormProposalBaseSub"), language, width, height)
+            .SelectMany(Detectors.PointersOnPlateEdges).Select(finding => finding.ToString()).Distinct())));
 }

@@ -68,9 +68,9 @@ public class SubFormProposalBase : FilmPlanScreen
             GuideArrow(isOnLeft: false, 230, 59, 3, fade),
             GuideArrow(isOnLeft: true, 15, 108, 5, fade),
             GuideArrow(isOnLeft: false, 230, 108, 1, fade),
-            // The publicity row's pair follows its bar, a unit lower than written.
-            GuideArrow(isOnLeft: true, 15, 151, 1, fade),
-            GuideArrow(isOnLeft: false, 230, 151, 7, fade),
+            // The publicity row's pair stands in its short row, three units higher than written: lower, its tips lay on the schedule's bar.
+            GuideArrow(isOnLeft: true, 15, 147, 1, fade),
+            GuideArrow(isOnLeft: false, 230, 147, 7, fade),
             GuideArrow(isOnLeft: false, 132, 203, 3, fade)];
     }
 
