@@ -41,7 +41,7 @@ public static class JapaneseLetters
     private static readonly string[] KanaWords =
     [
         "あそこ", "ここ", "そこ", "どこ", "これ", "それ", "あれ", "どれ", "この", "その", "あの", "どの", "こんな", "そんな", "あんな", "どんな",
-        "ちゃんと", "ちょっと", "もっと", "ずっと", "きっと", "やっと", "とても", "みんな", "いつも", "まだ", "もう", "たぶん", "やっぱり",
+        "ちゃんと", "ちょっと", "もっと", "ずっと", "きっと", "やっと", "とても", "みんな", "いつも", "まだ", "もう", "たぶん", "やっぱり", "いい",
     ];
 
     /// <summary>Prefixes of respect, that belong to the word after them (お店, ご覧).</summary>

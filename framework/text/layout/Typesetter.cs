@@ -190,7 +190,13 @@ internal sealed partial class Typesetter
         var added = new HashSet<int>(carriedWords);
         foreach (var (start, lineBefore) in wrappedLines)
         {
-            if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
+            if (carriedWords.Contains(start) && IsWrappedKanaLine(lineBefore, start))
+            {
+                // A break carried from a pass before, which a word carried down on an earlier line has since made needless, left the
+                // kana before it alone on a line of their own (使って / い / いよ。): the line goes on to the next break of its own.
+                added.Remove(start);
+            }
+            else if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
             {
                 // The word's prefix of respect goes down with it; one that opens the line keeps the word there, lone kana and all.
                 if (!PartsWord(text, word))
@@ -216,6 +222,26 @@ internal sealed partial class Typesetter
         }
 
         return added.SetEquals(carriedWords) ? null : added;
+    }
+
+    /// <summary>Whether a line that a wrap began holds one or two hiragana and nothing else.</summary>
+    private bool IsWrappedKanaLine(int lineStart, int next)
+    {
+        const int LongestOkurigana = 2;
+        if (lineStart <= 0 || text[lineStart - 1] == '\n' || next - lineStart > LongestOkurigana)
+        {
+            return false;
+        }
+
+        for (int at = lineStart; at < next; at++)
+        {
+            if (!IsHiragana(text[at]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Where the line before an index last reaches a word's edge after its first letter, or null.</summary>
