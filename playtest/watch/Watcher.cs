@@ -38,6 +38,9 @@ internal sealed class Watcher : IDisposable
     private readonly List<(string Stack, Scene Scene)> figures_ = [];
     private readonly IReadOnlySet<string> tableWords_ = TableWords.All();
     private readonly IReadOnlySet<string> latin_ = TableWords.LatinOfJapanese();
+
+    /// <summary>Each line that the fitter has cut in the game so far, as shown, with the whole of it: the words that a screen cut in play.</summary>
+    private readonly Dictionary<string, Detectors.WholeWords> wholes_ = new(StringComparer.Ordinal);
     private (WatchedFrame Frame, PixelBuffer Picture)? pending_;
 
     /// <summary>What the frame before the one waiting to be judged showed, and what the last frame showed.</summary>
@@ -54,6 +57,8 @@ internal sealed class Watcher : IDisposable
         firstShape_ = Shape;
         game.Host.BeforeFrame = Before;
         game.Host.AfterFrame = After;
+        TextFit.Cutting = (whole, cut) =>
+            wholes_[Detectors.AsShown(cut)] = new(Detectors.AsShown(whole), Graphics.GetCurrent() is { } g ? TextFit.WidthAt(g, whole, TextFit.SmallestSize) : 0);
     }
 
     /// <summary>Each finding once for its kind, element and top screen, as it was first seen, with the path of its picture.</summary>
@@ -225,7 +230,7 @@ internal sealed class Watcher : IDisposable
         }
 
         var scene = frame.Scene;
-        Report([.. Detectors.All(scene), .. Detectors.AboveTheVeil(frame), .. Detectors.PiledMarks(scene)], picture);
+        Report([.. Detectors.All(scene), .. Detectors.CutWords(scene, wholes_), .. Detectors.AboveTheVeil(frame), .. Detectors.PiledMarks(scene)], picture);
         figures_.Add(($"{frame.Stack.Split(" > ")[^1]} in {frame.Shape}", scene with { Items = [.. scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Text)] }));
     }
 
@@ -306,6 +311,7 @@ internal sealed class Watcher : IDisposable
         game_.Host.BeforeFrame = null;
         game_.Host.AfterFrame = null;
         Graphics.Listener = null;
+        TextFit.Cutting = null;
     }
 
     private sealed class OpenPress(Press press, List<WatchedFrame> history, List<WatchedFrame> after, PixelBuffer? picture)

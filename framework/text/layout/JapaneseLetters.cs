@@ -33,6 +33,17 @@ public static class JapaneseLetters
     /// </summary>
     private static readonly string[] PoliteEndings = ["ございます", "ましょう", "でしょう", "ください", "ました", "ません", "でした", "ます", "です", "ませ", "まし", "でし"];
 
+    /// <summary>
+    /// Words that our texts write in hiragana alone, as pointing words and adverbs (そこ, ちゃんと): a run of hiragana shows no edge
+    /// of a word, and one of these parted (そ / こは) reads as two words that are none. Ours, and small: the ones that our talks
+    /// and reviews use.
+    /// </summary>
+    private static readonly string[] KanaWords =
+    [
+        "あそこ", "ここ", "そこ", "どこ", "これ", "それ", "あれ", "どれ", "この", "その", "あの", "どの", "こんな", "そんな", "あんな", "どんな",
+        "ちゃんと", "ちょっと", "もっと", "ずっと", "きっと", "やっと", "とても", "みんな", "いつも", "まだ", "もう", "たぶん", "やっぱり", "いい",
+    ];
+
     /// <summary>Prefixes of respect, that belong to the word after them (お店, ご覧).</summary>
     private const string Honorifics = "おご";
 
@@ -52,6 +63,14 @@ public static class JapaneseLetters
         for (int start = Math.Max(0, at - PoliteEndings[0].Length + 1); start < at; start++)
         {
             if (PoliteEndingAt(text, start) is { } ending && start + ending.Length > at)
+            {
+                return true;
+            }
+        }
+
+        for (int start = Math.Max(0, at - LongestKanaWord + 1); start < at; start++)
+        {
+            if (Array.Exists(KanaWords, word => start + word.Length > at && WordAt(text, start, word)))
             {
                 return true;
             }
@@ -90,8 +109,11 @@ public static class JapaneseLetters
     }
 
     /// <summary>The longest polite ending that begins at an index, or null.</summary>
-    private static string? PoliteEndingAt(string text, int at) =>
-        Array.Find(PoliteEndings, ending => at + ending.Length <= text.Length && string.CompareOrdinal(text, at, ending, 0, ending.Length) == 0);
+    private static string? PoliteEndingAt(string text, int at) => Array.Find(PoliteEndings, ending => WordAt(text, at, ending));
+
+    private static bool WordAt(string text, int at, string word) => at + word.Length <= text.Length && string.CompareOrdinal(text, at, word, 0, word.Length) == 0;
+
+    private const int LongestKanaWord = 4;
 
     /// <summary>
     /// Whether a line may break before an index at a word's edge: after punctuation or before an opening bracket, after a particle

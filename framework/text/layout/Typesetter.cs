@@ -145,7 +145,7 @@ internal sealed partial class Typesetter
         bool overflows = box.BreaksAt(lineX + advance);
         // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes;
         // a comma or a full stop hangs too, since dropping it would lose a letter of the text.
-        bool hangs = overflows && box.KeepsPunctuation && c is '、' or '。' or '！' or '？' or '」' or '』' or '）';
+        bool hangs = overflows && box.KeepsPunctuation && ClosingMarks.Contains(c, StringComparison.Ordinal);
         overflows &= !hangs;
 
         if (c == ' ' && breaksAtSpaces)
@@ -190,7 +190,13 @@ internal sealed partial class Typesetter
         var added = new HashSet<int>(carriedWords);
         foreach (var (start, lineBefore) in wrappedLines)
         {
-            if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
+            if (carriedWords.Contains(start) && IsWrappedKanaLine(lineBefore, start))
+            {
+                // A break carried from a pass before, which a word carried down on an earlier line has since made needless, left the
+                // kana before it alone on a line of their own (使って / い / いよ。): the line goes on to the next break of its own.
+                added.Remove(start);
+            }
+            else if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
             {
                 // The word's prefix of respect goes down with it; one that opens the line keeps the word there, lone kana and all.
                 if (!PartsWord(text, word))
@@ -216,6 +222,26 @@ internal sealed partial class Typesetter
         }
 
         return added.SetEquals(carriedWords) ? null : added;
+    }
+
+    /// <summary>Whether a line that a wrap began holds one or two hiragana and nothing else.</summary>
+    private bool IsWrappedKanaLine(int lineStart, int next)
+    {
+        const int LongestOkurigana = 2;
+        if (lineStart <= 0 || text[lineStart - 1] == '\n' || next - lineStart > LongestOkurigana)
+        {
+            return false;
+        }
+
+        for (int at = lineStart; at < next; at++)
+        {
+            if (!IsHiragana(text[at]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Where the line before an index last reaches a word's edge after its first letter, or null.</summary>
@@ -264,6 +290,13 @@ internal sealed partial class Typesetter
     {
         const int LongestOkurigana = 2;
         const int LongestWord = 6;
+        // A kana after a closing bracket ends what the brackets hold (「題名」で): the quote goes down with it from its opening bracket.
+        if (ClosingBrackets.IndexOf(text[last], StringComparison.Ordinal) is >= 0 and var kind)
+        {
+            int open = text.LastIndexOf(OpeningBrackets[kind], last);
+            return open > lineStart ? open : LastWordEdge(last, lineStart);
+        }
+
         int at = last;
         while (at > lineStart && last - at < LongestOkurigana && IsHiragana(text[at]))
         {
@@ -286,6 +319,11 @@ internal sealed partial class Typesetter
 
     /// <summary>Marks that close what comes before them, and that a reader never finds at the start of a line.</summary>
     private const string ClosingMarks = "、。，．」』）】〕〉》！？";
+
+    /// <summary>Brackets that close a quote or an aside, each at the place of the one in <see cref="OpeningBrackets"/> that opens it.</summary>
+    private const string ClosingBrackets = "」』）】〕〉》";
+
+    private const string OpeningBrackets = "「『（【〔〈《";
 
     private void PlaceIcon(TextIcon icon)
     {

@@ -141,6 +141,34 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(expected, string.Join('|', lines));
     }
 
+    /// <summary>
+    /// Lines seen in play, each as its words stood: a kana after a closing bracket goes down with the quote that it ends, from its
+    /// opening bracket, or where the quote opened the line above, from the last edge of a word in it; a word that we write in
+    /// hiragana alone moves to the next line whole rather than part (そ / こは, い / いよ); a break that a word carried down on an
+    /// earlier line has made needless leaves no kana alone on a line (使って / い / いよ。); a closing mark of any kind hangs on the
+    /// line it closes. A break at the end of a kana word from the list stays.
+    /// </summary>
+    [Theory]
+    [InlineData("名は「映画タイトル」で<br>よろしいですか？", 120, false, "名は|「映画タイトル」で|よろしいですか？")]
+    [InlineData("「映画の題名」で", 84, false, "「映画の|題名」で")]
+    [InlineData("ゐ終わる。そこは良い。", 72, false, "ゐ終わる。|そこは良い。")]
+    [InlineData("始まって、ちゃんと終わる。", 96, false, "始まって、|ちゃんと終わる。")]
+    [InlineData("ゐゐちゃんと終わる。", 72, false, "ゐゐちゃんと|終わる。")]
+    [InlineData("駐車場がひとつ余ってる。丸くて灰色で、夜によく見えるやつ。使っていいよ。", 204, true, "駐車場がひとつ余ってる。丸くて|灰色で、夜によく見えるやつ。|使っていいよ。")]
+    [InlineData("ゐゐゐゐゐ】", 60, true, "ゐゐゐゐゐ】")]
+    [InlineData("ゐゐゐゐゐ》", 60, true, "ゐゐゐゐゐ》")]
+    public void A_line_seen_in_play_breaks_at_the_edge_of_its_word(string text, int width, bool keepsPunctuation, string expected)
+    {
+        var layout = new TextLayout();
+        layout.SetKeepsKanaWords(true);
+        layout.SetTextFormat(keepsPunctuation);
+        layout.SetSize(width, -1);
+        layout.SetText(text);
+        var lines = layout.Blocks.Cast<TextRun>().GroupBy(run => run.Y).Select(line => string.Concat(line.Select(run => run.Text)));
+
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
     /// <summary>A block fitted as wrapped lines is drawn wrapped whatever its line space, not shrunk into one line.</summary>
     [Theory]
     [InlineData(0, true, "one two @three")]

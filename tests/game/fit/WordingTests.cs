@@ -44,9 +44,9 @@ public sealed class WordingTests
 
     /// <summary>
     /// A talk box's lines that part a polite ending, leave a prefix of respect at a line's end or open with the kana that end a word
-    /// begun above are found where the line above had an earlier edge and the box a line to spare; a line with no earlier edge, a
-    /// full box, the writer's own line feed and a break at a word's edge are left alone. A text still typing is judged by the word
-    /// that its last line will hold once typed.
+    /// begun above, or part a word that we write in hiragana alone (そ / こは), are found where the line above had an earlier edge and
+    /// the box a line to spare; a line with no earlier edge, a full box, the writer's own line feed and a break at a word's edge are
+    /// left alone. A text still typing is judged by the word that its last line will hold once typed.
     /// </summary>
     [Theory]
     [InlineData("いい組合せで|すね", 240, true)]
@@ -61,6 +61,8 @@ public sealed class WordingTests
     [InlineData("いつもの|お店へ", 240, false)]
     [InlineData("撮影所を目指し|ま", 240, false, "しょう。")]
     [InlineData("数字が増え|た", 240, true, "ね")]
+    [InlineData("ちゃんと終わる。そ|こは良い。", 240, true)]
+    [InlineData("ちゃんと終わる。|そこは良い。", 240, false)]
     public void A_Japanese_word_parted_where_an_earlier_break_had_room_is_found(string lines, float boxBottom, bool found, string untyped = "")
     {
         // Pieces split by "<co>" are one line drawn in two colours.

@@ -60,7 +60,9 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
         Picture(RESGAME_IMG.PRESENTBOX, GiftLeft, GiftTop, 30, 30).When(() => isVisiblePresent),
         Sprite(RESCOM_SEB.RANK_2X, 21, 8).AtFrame(() => rankFrame ?? 0).Scaled(50).When(() => rankFrame is not null),
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
-        Text(() => charaName, 19, 48, size: 12).Anchored(Anchor.Centre).Fit(32),
+        // The room under the person reaches to a unit from the balloon's lines, 2 wider than written, and a name too long for it even so
+        // takes two lines in the one line's height, raised 2 clear of the balloon's foot: at 32 a name of ten letters was cut ("Cherry P...").
+        Text(() => charaName, 19, 46, size: 12).Anchored(Anchor.Centre).WrapOrFit(34, 12),
         // Its reach below stops where the balloon's does, so that it lies wholly in the balloon's, which it takes the touch from.
         // A deep green, which white letters part from even where the small windows thin their outline away.
         Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 128, 60)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().TouchableWhen(() => IsTouchable).NoFocus()[
