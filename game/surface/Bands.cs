@@ -53,6 +53,9 @@ public static partial class Bands
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
 
+    /// <summary>Whether the margins carry on the lot blurred under a screen, alone or under a backdrop fading in over it.</summary>
+    public static bool IsLotBlurred => look_ == Look.Lot && isLotBlurred_;
+
     /// <summary>The backdrop fading in over the lot in this frame, and its opacity; none when nothing is.</summary>
     public static (Look Look, int Alpha) FadingIn => (fadingIn_, fadingAlpha_);
 
