@@ -144,7 +144,7 @@ public static partial class Bands
                 foreach (PixelRect band in bands[..Around(area, width, height, bands)])
                 {
                     // Told its side by the margin itself: reaching into the area, the band below read as one beside, and showed the ground past the lot's foot.
-                    DrawBand(g, Reaching(band, area), area, scaleRatio, sky, Look.Lot, null, band);
+                    DrawBand(g, Reaching(band, area), area, scaleRatio, sky, Look.Lot, null, band, isBesideLotPicture: false);
                     GradeIntoLot(g, band, area, town);
                 }
             }

@@ -53,6 +53,9 @@ public static partial class Bands
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
 
+    /// <summary>Whether the margins carry on the lot blurred under a screen, alone or under a backdrop fading in over it.</summary>
+    public static bool IsLotBlurred => look_ == Look.Lot && isLotBlurred_;
+
     /// <summary>The backdrop fading in over the lot in this frame, and its opacity; none when nothing is.</summary>
     public static (Look Look, int Alpha) FadingIn => (fadingIn_, fadingAlpha_);
 
@@ -259,7 +262,8 @@ public static partial class Bands
     /// theater's floor and the lot's lawn lie below, their sky and velvet above; beside, the lot carries its sky down to its lawn.
     /// </summary>
     /// <param name="margin">The margin that the band carries on, whose side says what it shows: the band itself unless it reaches on past it into the area.</param>
-    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? picture, PixelRect? margin = null)
+    /// <param name="isBesideLotPicture">Whether the band meets the lot's picture as the area shows it, whose stretch and sampling the lot beside keeps to.</param>
+    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? picture, PixelRect? margin = null, bool isBesideLotPicture = true)
     {
         g.Scale(100);
         g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
@@ -296,12 +300,12 @@ public static partial class Bands
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
                 if (isAbove && AppData.instance?.frmSelect_ is { } under)
                 {
-                    DrawLotBeside(g, under, band, area, scaleRatio, isAbove: true);
+                    DrawLotBeside(g, under, band, area, scaleRatio, isAbove: true, isBesideLotPicture);
                 }
 
                 break;
             case Look.Lot when AppData.instance?.frmSelect_ is { } town:
-                DrawLotBeside(g, town, band, area, scaleRatio, isAbove: false);
+                DrawLotBeside(g, town, band, area, scaleRatio, isAbove: false, isBesideLotPicture, isBeside: !isAbove && !isBelow);
                 break;
         }
     }
@@ -342,16 +346,26 @@ public static partial class Bands
         }
     }
 
+    /// <summary>The lot's picture is drawn this far up and to the left, in the area's units, so that no pixel's middle falls on a unit's edge.</summary>
+    private const float LotSamplingBias = -0.02f;
+
     /// <summary>
     /// Beside the lot, the lot's own landscape and what stands on it go on at the lot's zoom, its grid meeting the view's at the
-    /// area's corner; above it, over the sky, only what stands on the lot and reaches that high.
+    /// area's corner; above it, over the sky, only what stands on the lot and reaches that high. Beside the lot's picture, they keep
+    /// to its stretch along the seam and its sampling: the picture is its whole units stretched over the area, a little more than the
+    /// zoom, and the pavement and the road beside stepped a pixel or two off its own at the area's edge.
     /// </summary>
-    private static void DrawLotBeside(Graphics g, SelectForm town, PixelRect band, PixelRect area, float scaleRatio, bool isAbove)
+    private static void DrawLotBeside(Graphics g, SelectForm town, PixelRect band, PixelRect area, float scaleRatio, bool isAbove, bool isBesideLotPicture, bool isBeside = false)
     {
-        float lotScale = scaleRatio * town.Scale / 100;
+        var (lotAcross, lotDown) = (town.GetGameWidth(), town.GetGameHeight());
+        var view = GameView.GetInstance();
+        float stretch = !isBesideLotPicture || lotAcross <= 0 || lotDown <= 0 ? town.Scale / 100f
+            : isBeside ? (float)view.GetGameHeight() / lotDown : (float)view.GetGameWidth() / lotAcross;
+        float lotScale = scaleRatio * stretch;
         float unit = lotScale / 100;
+        float bias = isBesideLotPicture ? LotSamplingBias / stretch : 0;
         g.Scale(lotScale);
-        g.SetOrigin((area.X - band.X) / unit, (area.Y - band.Y) / unit);
+        g.SetOrigin(((area.X - band.X) / unit) + bias, ((area.Y - band.Y) / unit) + bias);
         int left = (int)MathF.Floor((band.X - area.X) / unit);
         int right = left + (int)MathF.Ceiling(band.Width / unit) + 1;
         if (isAbove)

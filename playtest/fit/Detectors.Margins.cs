@@ -299,9 +299,13 @@ public static partial class Detectors
         scene.Margins.Where(margin => margin.CommonestShare >= FlatShare).Select(margin => new Finding(FitKinds.FlatBand, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
             FormattableString.Invariant($"{margin.CommonestShare:P0} of it is #{margin.Commonest & 0xFFFFFF:X6}")));
 
-    /// <summary>A margin that stands crisp beside a scene softened under a screen, as the lot's sky and lawn left sharp around its blur.</summary>
+    /// <summary>
+    /// A margin that stands crisp beside a scene softened under a screen, as the lot's sky and lawn left sharp around its blur. Only
+    /// a frame whose margins carry on the blurred lot is judged: a stage dimmed under a cover or the dark wall of a hall reads as soft
+    /// beside a curtain. A player could miss a margin left sharp beside a blur of some other scene than the lot's, which none draws.
+    /// </summary>
     public static IEnumerable<Finding> SharpMargins(Scene scene) =>
-        scene.Margins.Where(margin => margin.SharpShare >= FoundShare)
+        scene.Margins.Where(margin => scene.IsBesideBlur && margin.SharpShare >= FoundShare)
             .Select(margin => new Finding(FitKinds.SharpBand, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
                 FormattableString.Invariant($"along {margin.SharpShare:P0} of its seam, up to {margin.Sharpness:P0} of its steps are sharp beside {margin.SharpnessInside:P0} in the area")));
 

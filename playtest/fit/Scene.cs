@@ -321,6 +321,12 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
     /// <summary>The margins that the window's shape leaves beside the game area, as the frame painted them.</summary>
     public IReadOnlyList<Margin> Margins { get; init; } = [];
 
+    /// <summary>
+    /// Whether the margins carry on a scene blurred under a screen, the lot's, which they must blur as it is. Where they carry on a
+    /// sharp backdrop, as a stage's curtain or a shoot's drape, a dimmed or dark picture beside them is art of its own, not a blur.
+    /// </summary>
+    public bool IsBesideBlur { get; init; } = true;
+
     /// <summary>The lists of the screen that a mouse pointer resting on a cell did not select it in, once the screen was left to wait.</summary>
     public IReadOnlyList<Finding> Unhovered { get; init; } = [];
 }

@@ -75,6 +75,10 @@ public sealed class MarginDetectorTests
         var scene = new Scene(name, Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, Area) };
         Assert.Equal(sharp, Detectors.SharpMargins(scene).Count());
         Assert.Equal(seams, Detectors.MarginSeams(scene).Count());
+
+        // Beside a sharp backdrop, as a drape around a stage dimmed under a cover, the same soft area is a dim picture, not a blur; a seam is still one.
+        Assert.Empty(Detectors.SharpMargins(scene with { IsBesideBlur = false }));
+        Assert.Equal(seams, Detectors.MarginSeams(scene with { IsBesideBlur = false }).Count());
     }
 
     // A blurred sky, paling smoothly away from either seam, and the plain fill that a margin's sky would be beside it.

@@ -136,4 +136,35 @@ public sealed class LotBesideTests
 
         public void Touch(DrawnArea area, int kind, int value) => Touches.Add(area);
     }
+
+    /// <summary>
+    /// In a window taller than the area, the lot beside keeps to the rows of the view's own picture: that picture is the lot's
+    /// whole units stretched over the area, a little more than the zoom, and the pavement, the road and the lawn beside it stood
+    /// one to three pixels higher than the view's at the area's edge.
+    /// </summary>
+    [Fact]
+    public void The_ground_beside_a_tall_view_meets_it_row_for_row()
+    {
+        const int Width = 700, Height = 950;
+        var path = Path.Combine(Path.GetTempPath(), $"glimmerfold-beside-{Guid.NewGuid():N}.png");
+        try
+        {
+            Assert.True(Isolation.Run(() => Camera.Take("SelectForm", path, new GameOptions("en", Width, Height))));
+            using var frame = SkiaSharp.SKBitmap.Decode(path);
+            var area = WindowShape.Fit(Width, Height).Area;
+            Assert.True(area.X > 0, "the window leaves no margin beside the view");
+
+            // The rows, from the pavement down, where the colour changes in a column: the margin's last and the view's first.
+            HashSet<int> Edges(int x) => [.. Enumerable.Range(area.Y + (area.Height * 2 / 3), (area.Height / 3) - 1).Where(y => Step(frame.GetPixel(x, y), frame.GetPixel(x, y + 1)) > 30)];
+            var (beside, inView) = (Edges(area.X - 1), Edges(area.X));
+            var met = beside.Intersect(inView).Count();
+            Assert.True(inView.Count > 10 && met * 2 > inView.Count, $"{met} of the view's {inView.Count} edges go on in the margin at the same row");
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static int Step(SkiaSharp.SKColor a, SkiaSharp.SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 }

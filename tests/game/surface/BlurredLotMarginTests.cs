@@ -27,6 +27,19 @@ public sealed class BlurredLotMarginTests
         Assert.Empty(findings);
     }
 
+    /// <summary>
+    /// The frames that the margins judge for a sharp edge beside a blur are those whose margins carry on the blurred lot: under a
+    /// talk they do, and beside a hall's stage, whose dark wall reads as soft beside the velvet, they do not.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormTalkSub", true)]
+    [InlineData("SubFormFilmFestivalSub-drumroll", false)]
+    public void Only_the_margins_beside_the_blurred_lot_are_judged_against_a_blur(string shot, bool isBesideBlur)
+    {
+        var judged = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(one => one.Name == shot), "en", 700, 950).Select(scene => scene.IsBesideBlur).Distinct().ToList());
+        Assert.Equal([isBesideBlur], judged);
+    }
+
     /// <summary>The margin below is the lawn whether the lot is sharp or blurred: the stream's blue, past the lot's foot, is no part of it.</summary>
     [Theory]
     [InlineData("SelectForm")]

@@ -14,6 +14,9 @@ public sealed class ShootMarginTests
         { "ActingSFSub", 1000, 900, null },
         { "ActingDocumentSub", 900, 900, null },
         { "ActingSFSub", 720, 1280, (700, 700) },
+        // A tall window, whose margins beside the stage carry on the drape while the stage dims under the cover.
+        { "ActingDocumentSub", 700, 950, null },
+        { "SubFormShootingLocationSub", 700, 950, null },
     };
 
     [Theory]
