@@ -35,7 +35,8 @@ public sealed class PlacementTests
     [InlineData("fame gauge in its window", 29, 150, 182, 10)]
     [InlineData("fame level in its window", 29, 136, 0, 0)]
     [InlineData("award list's grey count, its right end in its row", 205, 0, 0, 0)]
-    [InlineData("person card's fee digits, their right end and top in the window", 130, 198, 0, 0)]
+    // Three units right of where written, with the fee's row widened for a fee of eight digits.
+    [InlineData("person card's fee digits, their right end and top in the window", 133, 198, 0, 0)]
     [InlineData("person card's name in the window", 15, 30, 0, 0)]
     [InlineData("entry notice's band in its window", 11, 5, 197, 27)]
     [InlineData("entry notice's line in its band", 24, 2, 148, 23)]

@@ -29,10 +29,11 @@ public sealed partial class LanguageSwitchTests
         Assert.DoesNotMatch(English(), Classic().TitleName);
 
         string[] bars = [.. Town.InfoBarController.Shown.Concat(Town.InfoBarController.Waiting).Select(bar => bar.Screen.Message)];
-        // The hint to build a studio, the content found and the goal row that waits for the studio to stand.
-        Assert.True(bars.Length == 3, string.Join(" | ", bars));
+        // The content found and the goal row that waits for the studio to stand: the hint to build a studio, done over the studio's
+        // rooms, has gone at once rather than fading.
+        Assert.True(bars.Length == 2, string.Join(" | ", bars));
         Assert.DoesNotContain(bars, bar => English().IsMatch(bar));
-        Assert.Single(Town.InfoBarController.Shown, bar => bar.InfoBarType == InfoBarController.InfoBarType.Tutorial);
+        Assert.Single(Town.InfoBarController.Waiting, bar => bar.InfoBarType == InfoBarController.InfoBarType.Tutorial);
     });
 
     [Fact]

@@ -79,9 +79,10 @@ public sealed class ResearchPointIcon
     /// </summary>
     public static bool IsBehind(ElementBox icon, IReadOnlyList<ElementBox> words)
     {
-        foreach (ElementBox line in words)
+        // By index: a foreach through the interface boxes the list's enumerator, in every frame of a quiet lot.
+        for (int i = 0; i < words.Count; i++)
         {
-            if (!line.Within(icon).IsEmpty)
+            if (!words[i].Within(icon).IsEmpty)
             {
                 return true;
             }
