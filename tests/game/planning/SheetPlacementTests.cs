@@ -89,12 +89,17 @@ public sealed class SheetPlacementTests
             return right >= 1.5f * scene.UnitPixels && right >= foot - scene.UnitPixels ? "" : FormattableString.Invariant($"the digits end {right:0.0} px inside the strip's frame on the right and {foot:0.0} px above its foot");
         }));
 
-    /// <summary>The sheet's guide arrows point at their rows from within them: the publicity row's lay on the schedule's bar below it.</summary>
+    /// <summary>
+    /// The sheet's guide arrows point at their rows from within them: the publicity row's lay on the schedule's bar below it, and the
+    /// title's, swinging, reached into the title's box and, once the sheet was filled, lay on the Next button beside it.
+    /// </summary>
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 853, 480)]
-    [InlineData("en", 720, 1280)]
-    public void The_guide_arrows_stand_in_their_rows(string language, int width, int height) =>
-        Assert.Equal("", Isolation.Run(() => string.Join('\n', FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormProposalBaseSub"), language, width, height)
+    [InlineData("SubFormProposalBaseSub", "en", 1280, 720)]
+    [InlineData("SubFormProposalBaseSub", "ja", 853, 480)]
+    [InlineData("SubFormProposalBaseSub", "en", 720, 1280)]
+    [InlineData("SubFormProposalBaseSub-forte", "en", 1280, 720)]
+    [InlineData("SubFormProposalBaseDoubleContentsSub", "ja", 1280, 720)]
+    public void The_guide_arrows_stand_in_their_rows(string shot, string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() => string.Join('\n', FitShot.Scenes(Shot.All().Single(each => each.Name == shot), language, width, height)
             .SelectMany(Detectors.PointersOnPlateEdges).Select(finding => finding.ToString()).Distinct())));
 }

@@ -59,7 +59,7 @@ public class SubFormProposalBase : FilmPlanScreen
         Events = [Cue(100).Stop()],
     };
 
-    private static Element GuideArrows()
+    private Element GuideArrows()
     {
         KeyFrame[] fade = [Ease(87, 99).Alpha(0), Hide(100)];
         return Area(0, 0)[
@@ -71,7 +71,9 @@ public class SubFormProposalBase : FilmPlanScreen
             // The publicity row's pair stands in its short row, three units higher than written: lower, its tips lay on the schedule's bar.
             GuideArrow(isOnLeft: true, 15, 147, 1, fade),
             GuideArrow(isOnLeft: false, 230, 147, 7, fade),
-            GuideArrow(isOnLeft: false, 132, 203, 3, fade)];
+            // The title's arrow stands two units right of where written, so that its swing stops at the title's edge, and gives way to
+            // the Next button once that stands in the same place: there it lay on the button's face.
+            GuideArrow(isOnLeft: false, 134, 203, 3, fade).When(() => !isVisibleNextButton_)];
     }
 
     private Element Section(string name, int y, GenreType first) =>
