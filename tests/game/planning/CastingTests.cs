@@ -106,6 +106,30 @@ public sealed class CastingTests
         }
     });
 
+    /// <summary>A two-digit level beside the longest Japanese name keeps its digits: in play it was cut to "レベル..." beside a five-letter name.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void ATwoDigitLevelBesideALongJapaneseNameIsShownWhole(int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var shot = new Shot(nameof(SubFormPerformerSub), game =>
+        {
+            game.StartNewGame();
+            var film = PlannedFilm();
+            foreach (var (slot, actor) in Members<ActorType>.All.Zip(Town.charaInfos.Where(person => person.type == CharaInfo.Type.ACTOR).OrderByDescending(person => person.name.Length)))
+            {
+                actor.level = 9;
+                film.charaIdActor_[slot] = actor.Id;
+            }
+
+            var sheet = new SubFormPerformerSub();
+            sheet.Init(film);
+            game.Open(sheet, frames: 40);
+        });
+        var levels = FitShot.Scenes(shot, "ja", width, height)[^1].Items.Where(item => item.Kind == ItemKind.Text && item.Text.Contains("レベル", StringComparison.Ordinal)).Select(item => item.Text.Trim()).ToList();
+        return levels.Count == 2 && levels.All(text => text == "レベル10") ? "" : string.Join(" | ", levels);
+    }));
+
     // The lot is drawn from the cast list as it opens, cheapest first, so a seed always casts the same people.
     [Fact]
     public void TheLotDrawsFromTheCastListInItsCheapestFirstOrder() => Isolation.Play(game =>

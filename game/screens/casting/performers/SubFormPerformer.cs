@@ -81,8 +81,14 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>The width of the mark's box, which the longer English word is fitted to.</summary>
     private const int NewMarkWidth = 18;
 
-    /// <summary>The room that the level keeps right of the name's fitted width, which the longer Japanese word shrinks to.</summary>
-    private const int LevelWidth = 27;
+    /// <summary>
+    /// The room that the level keeps right of the name's fitted width, which the longer Japanese word shrinks to: two units more than
+    /// written, reaching one unit nearer the card's edge, for a two-digit Japanese level was cut to its dots beside a five-letter name.
+    /// </summary>
+    private const int LevelWidth = 29;
+
+    /// <summary>Where the level ends, one unit right of where written, so that its wider room starts where the name's ends.</summary>
+    private const int LevelRight = 102;
 
     private Element Panel(int slot, int x, int y) =>
         panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
@@ -90,7 +96,7 @@ public class SubFormPerformer : FilmPlanScreen
             Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51).AlikeWith(rowNames_[slot / 2]),
             Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
-                Text(" レベル<0>", 101, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth),
+                Text(" レベル<0>", LevelRight, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth),
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
