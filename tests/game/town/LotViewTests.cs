@@ -217,6 +217,36 @@ public sealed class LotViewTests
     });
 
     /// <summary>
+    /// A tall view risen as high as it goes, or at the height a player keeps the bubbles and the buttons in view, turned wide by a drag
+    /// of the window's edge: the wide view comes down to where a new one opens, so that the studio's buttons stand whole above the list
+    /// at the foot rather than under it or past the window's foot.
+    /// </summary>
+    [Theory]
+    [InlineData("en", int.MaxValue)]
+    [InlineData("ja", -80)]
+    public void A_tall_view_turned_wide_keeps_the_studios_buttons_above_the_list(string language, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(language, 720, 1280));
+            game.StartNewGame();
+            var studio = Fixtures.EmptyStudio();
+            Town.selectBuildingNumber = studio.buildingNumber;
+            Town.UpdateStudioIconsInfo();
+            game.Step(60);
+            Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), height);
+            game.Step(10);
+            game.Host.Screen.Resize(1280, 720);
+            game.Step(30);
+            var scene = Reach.Record(game, "turned wide");
+            var buttons = scene.Items.Where(item => item.Element.StartsWith(nameof(SubFormStudioIconSub), StringComparison.Ordinal) && item.Kind == ItemKind.Text).ToList();
+            return buttons.Count == 0 ? "the studio's buttons are not drawn"
+                : string.Join('\n', Detectors.All(scene).Where(finding => finding.Element.StartsWith(nameof(SubFormStudioIconSub), StringComparison.Ordinal) || finding.Detail.Contains(nameof(SubFormStudioIconSub), StringComparison.Ordinal)).Select(finding => finding.ToString()));
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
+    /// <summary>
     /// A narrow view keeps the talk at its left; a wide one sets it at the right, high enough that the heads-up list's rows at the
     /// bottom stay clear of it (a hundred units up, not fifty-five). A resize moves it with the view.
     /// </summary>

@@ -159,6 +159,8 @@ public sealed partial class SelectForm
                 scale_ = isTall ? TallZoom : PlainZoom;
                 // A continued tall view opens as a new one does: the saved height would leave it looking at sky.
                 int aboveGround = !isFirst ? aboveGround_ : isLoaded ? OpeningAboveGround : camY_;
+                // A view turned wide from tall comes no higher than a new wide one opens: the tall view's height set the studios' buttons under the list at the foot.
+                aboveGround = !isFirst && !isTall ? Math.Min(aboveGround, OpeningAboveGround) : aboveGround;
                 SetCameraPosition(camX_, GroundLevel + aboveGround);
                 UpdateStaticRender();
             }
