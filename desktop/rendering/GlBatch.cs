@@ -210,13 +210,19 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             return;
         }
 
-        for (int i = 0; i < parts.Count; i++)
+        // The kept layers go into every part before anything is drawn there: each copy makes the software rasteriser finish all
+        // that was drawn before it, and sixteen copies between the parts' draws, as under the title's confetti, cost sixteen passes
+        // of all its threads a frame. The parts share no pixel, so a copy into one leaves what was drawn into another.
+        if (from > 0)
         {
-            if (from > 0)
+            for (int i = 0; i < parts.Count; i++)
             {
                 CopyKept(screen, parts[i]);
             }
+        }
 
+        for (int i = 0; i < parts.Count; i++)
+        {
             Replay(page, screen, from, page.Entries.Count, parts[i]);
         }
     }

@@ -194,6 +194,43 @@ public sealed class StillFrameTests : RenderTest
     }
 
     /// <summary>
+    /// Two marks that change apart, a pixel apart, a bar down the screen and one across it, are two parts whose rounded edges
+    /// share pixels: the kept layers go into every part before any part's draws, and a veil over both would be blended twice
+    /// where they meet, unless the parts that share pixels are drawn as one. Every frame shows just what a whole draw would.
+    /// </summary>
+    [Fact]
+    public void PartsThatShareAPixelDrawItOnceOverTheKeptLayers()
+    {
+        var (red, green) = (Picture("R"), Picture("G"));
+        bool isRed = true;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.FillRect(0, 0, 64, 64, Graphics.GetColorOfRGB(255, 255, 255, 96));
+            Image mark = isRed ? red : green;
+            g.DrawScaledImage(mark, 10, 0, 1, 55, 0, 0, 1, 1);
+            g.DrawScaledImage(mark, 12, 27, 45, 1, 0, 0, 1, 1);
+            g.FillRect(0, 0, 64, 64, Graphics.GetColorOfRGB(0, 255, 0, 64));
+        }
+
+        PixelBuffer whole = Paint(Scene);
+        var (kept, wrong) = (0L, new List<string>());
+        for (int frame = 1; frame < 50; frame++)
+        {
+            isRed = frame % 2 == 0;
+            Renderer.BeginTally();
+            PixelBuffer shown = Paint(Scene);
+            kept = Math.Max(kept, Renderer.EndTally().Pixels.GetValueOrDefault(PixelTally.Kept));
+            var unlike = Enumerable.Range(0, 64 * 64).Where(i => isRed && shown.Pixels[i] != whole.Pixels[i]).Take(3);
+            wrong.AddRange(unlike.Select(i => $"{frame}:{i % 64},{i / 64}"));
+        }
+
+        Assert.Equal("", string.Join(' ', wrong));
+        // Kept, and laid into a part, not the whole screen.
+        Assert.InRange(kept, 1, (64 * 64) - 1);
+    }
+
+    /// <summary>
     /// A head that lays no colour, as the clears and the clip's mark before the title's layers, is not kept: each part draws
     /// it again, where a kept picture would have to bring its stencil into every part, and the software rasteriser finishes
     /// all that was drawn before each such copy. What is shown stays as a whole draw would show it.
