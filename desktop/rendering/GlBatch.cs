@@ -31,6 +31,9 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private GlRenderTarget? kept;
     private int keptEntries;
 
+    /// <summary>The last draws of the frame being drawn that read or write its depth and its stencil; -1 for none.</summary>
+    private (int Depth, int Stencil) lastUses;
+
     /// <summary>The least head that the frames drawn have had the same since nothing was kept, and how many they were.</summary>
     private (int Entries, int Frames) steadyHead;
 
@@ -192,9 +195,14 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     {
         var screen = page.Screen!;
         entryAreas.Clear();
-        foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
+        lastUses = (-1, -1);
+        var entries = CollectionsMarshal.AsSpan(page.Entries);
+        for (int i = 0; i < entries.Length; i++)
         {
+            ref readonly ScreenJournal.Entry entry = ref entries[i];
             entryAreas.Add(entry.Clears != 0 ? null : ScreenJournal.ToScreen(ShapeBounds.Of(page.VerticesOf(entry)), screen.Width, screen.Height) ?? default);
+            var state = entry.Paint.State;
+            lastUses = entry.Clears != 0 ? lastUses : (state.DepthTest || state.DepthWrite ? i : lastUses.Depth, state.Stencil != StencilMode.Ignore ? i : lastUses.Stencil);
         }
 
         // A frame drawn whole because what moved reached most of the screen still begins with the kept layers.
@@ -210,13 +218,19 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             return;
         }
 
-        for (int i = 0; i < parts.Count; i++)
+        // The kept layers go into every part before anything is drawn there: each copy makes the software rasteriser finish all
+        // that was drawn before it, and sixteen copies between the parts' draws, as under the title's confetti, cost sixteen passes
+        // of all its threads a frame. The parts share no pixel, so a copy into one leaves what was drawn into another.
+        if (from > 0)
         {
-            if (from > 0)
+            for (int i = 0; i < parts.Count; i++)
             {
                 CopyKept(screen, parts[i]);
             }
+        }
 
+        for (int i = 0; i < parts.Count; i++)
+        {
             Replay(page, screen, from, page.Entries.Count, parts[i]);
         }
     }
@@ -307,8 +321,11 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                 ref readonly ScreenJournal.Entry entry = ref entries[i];
                 if (entry.Clears != 0)
                 {
-                    into.BindForDrawing();
-                    pipeline.Clear(entry.Clears, entry.ClearColor, into.Width, into.Height);
+                    if (part is null || !IsUnread(entry.Clears, i))
+                    {
+                        into.BindForDrawing();
+                        pipeline.Clear(entry.Clears, entry.ClearColor, into.Width, into.Height);
+                    }
                 }
                 else if (part is not { } limit || (entryAreas[i] is { } area && Meet(area, limit)))
                 {
@@ -321,6 +338,14 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             pipeline.Limit = null;
         }
     }
+
+    /// <summary>
+    /// Whether a clear of the frame's depth or stencil comes after every draw that reads or writes it, as the one before the
+    /// soft keys, which use neither: in a part it would cost a draw of its own, and the next frame clears them before it
+    /// reads them. Only a frame drawn again in parts leaves it out, for a frame sent early draws on at once after it.
+    /// </summary>
+    private bool IsUnread(ClearBuffers clears, int at) =>
+        (clears & ClearBuffers.Color) == 0 && ((clears & ClearBuffers.Depth) == 0 || at > lastUses.Depth) && ((clears & ClearBuffers.Stencil) == 0 || at > lastUses.Stencil);
 
     private static bool Meet(PixelRect a, PixelRect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 

@@ -73,6 +73,9 @@ internal sealed class ScreenJournal
 
     public bool IsHolding => state == State.Holding;
 
+    /// <summary>The frame that the screen showed before the one being ended, while it is compared with.</summary>
+    public Page Previous => previous;
+
     /// <summary>Counts each time that the screen's pixels changed, so that a frame which changed none need not be shown again.</summary>
     public long Changes { get; private set; }
 
@@ -347,8 +350,34 @@ internal sealed class ScreenJournal
             }
         }
 
+        JoinOverlapping(rects);
         return rects.Count > 0;
     }
+
+    /// <summary>
+    /// Joins the parts that share a pixel, as two boxes apart by less than their rounding do, so that no pixel is drawn in two
+    /// parts: a part's draws are laid over what the part before it left there, and a veil would be blended twice.
+    /// </summary>
+    private static void JoinOverlapping(List<PixelRect> rects)
+    {
+        for (int i = 0; i < rects.Count; i++)
+        {
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                if (Overlap(rects[i], rects[j]))
+                {
+                    PixelRect a = rects[i], b = rects[j];
+                    int left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
+                    rects[i] = new PixelRect(left, top, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - top);
+                    rects.RemoveAt(j);
+                    // The joint part may now meet one that was looked at already.
+                    j = i;
+                }
+            }
+        }
+    }
+
+    private static bool Overlap(in PixelRect a, in PixelRect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>
     /// Adds where the draws between the frames' paired ends differ. A walker who comes on cuts the draw of its sheet in two around

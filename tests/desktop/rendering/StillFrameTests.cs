@@ -194,6 +194,84 @@ public sealed class StillFrameTests : RenderTest
     }
 
     /// <summary>
+    /// Two marks that change apart, a pixel apart, a bar down the screen and one across it, are two parts whose rounded edges
+    /// share pixels: the kept layers go into every part before any part's draws, and a veil over both would be blended twice
+    /// where they meet, unless the parts that share pixels are drawn as one. Every frame shows just what a whole draw would.
+    /// </summary>
+    [Fact]
+    public void PartsThatShareAPixelDrawItOnceOverTheKeptLayers()
+    {
+        var (red, green) = (Picture("R"), Picture("G"));
+        bool isRed = true;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.FillRect(0, 0, 64, 64, Graphics.GetColorOfRGB(255, 255, 255, 96));
+            Image mark = isRed ? red : green;
+            g.DrawScaledImage(mark, 10, 0, 1, 55, 0, 0, 1, 1);
+            g.DrawScaledImage(mark, 12, 27, 45, 1, 0, 0, 1, 1);
+            g.FillRect(0, 0, 64, 64, Graphics.GetColorOfRGB(0, 255, 0, 64));
+        }
+
+        PixelBuffer whole = Paint(Scene);
+        var (kept, wrong) = (0L, new List<string>());
+        for (int frame = 1; frame < 50; frame++)
+        {
+            isRed = frame % 2 == 0;
+            Renderer.BeginTally();
+            PixelBuffer shown = Paint(Scene);
+            kept = Math.Max(kept, Renderer.EndTally().Pixels.GetValueOrDefault(PixelTally.Kept));
+            var unlike = Enumerable.Range(0, 64 * 64).Where(i => isRed && shown.Pixels[i] != whole.Pixels[i]).Take(3);
+            wrong.AddRange(unlike.Select(i => $"{frame}:{i % 64},{i / 64}"));
+        }
+
+        Assert.Equal("", string.Join(' ', wrong));
+        // Kept, and laid into a part, not the whole screen.
+        Assert.InRange(kept, 1, (64 * 64) - 1);
+    }
+
+    /// <summary>
+    /// A clear of the depth after the frame's last draw that reads it, as the one before the soft keys, is left out of the parts
+    /// drawn again, where each part paid a draw for it; one that a later draw tests against is kept, and a band drawn behind
+    /// everything before it, but after the clear, still shows over a bar that moves across it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClearOfTheDepthIsLeftOutOfPartsOnlyWhenNothingAfterItReadsIt(bool isRead)
+    {
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        void Quad(int x, int y, int width, int height, float depth, ColorF color, bool isTested, BlendFunction blend = BlendFunction.Replace)
+        {
+            Vertex Corner(int dx, int dy) => new(new Vector3(x + (dx * width), y + (dy * height), depth), Vector2.Zero, color);
+            var state = new RenderState(ColorSource.Vertex, blend, DepthTest: isTested, DepthWrite: isTested);
+            Renderer.DrawTriangles(new Paint(state), [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], corners);
+        }
+
+        int at = 1;
+        void Scene(Graphics g)
+        {
+            Quad(0, 0, 64, 64, 1000, new(0, 0, 1, 1), isTested: true);
+            // Apart from the ground, which is kept beneath it.
+            Quad(at, 0, 1, 64, 500, new(1, 0, 0, 1), isTested: true, BlendFunction.Alpha);
+            Renderer.Clear(ClearBuffers.Depth);
+            Quad(0, 20, 64, 4, 2000, new(0, 1, 0, 1), isTested: isRead);
+        }
+
+        long cleared = 0;
+        for (; at < 40; at++)
+        {
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            cleared = Renderer.EndTally().Pixels.GetValueOrDefault(PixelTally.Clears);
+            const int Rgb = 0xFFFFFF;
+            Assert.Equal((Red & Rgb, Blue & Rgb, Green & Rgb, Green & Rgb), (frame[at, 5] & Rgb, frame[at - 1, 5] & Rgb, frame[at, 42] & Rgb, frame[at - 1, 42] & Rgb));
+        }
+
+        Assert.Equal(isRead, cleared > 0);
+    }
+
+    /// <summary>
     /// A head that lays no colour, as the clears and the clip's mark before the title's layers, is not kept: each part draws
     /// it again, where a kept picture would have to bring its stencil into every part, and the software rasteriser finishes
     /// all that was drawn before each such copy. What is shown stays as a whole draw would show it.
