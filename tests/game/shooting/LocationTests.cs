@@ -195,6 +195,49 @@ public class LocationTests
         Assert.Equal((Wait, true), (front.TakeWhile(isFront => !isFront).Count(), front[^1]));
     }
 
+    // Once it has come in, the parameter panel rests whole on the stage up to the shoot's close: sliding back off past the stage's
+    // edge, its digits were cut there, with nothing after to rest in.
+    [Fact]
+    public void TheParameterPanelRestsOnTheStageToTheClose() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var shoot = new SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA));
+        var panel = shoot.Elements.OfType<ModuleElement<MovieParamSub>>().Single();
+        var frames = Enumerable.Range(218, SubFormShootingLocation.ParamPanelLeaves - 217);
+
+        Assert.All(frames, frame => Assert.Equal((true, 0, 0), (panel.KeyFrameAt(frame) is not null, Pose.Of(panel, frame).X, Pose.Of(panel, frame).Y)));
+    });
+
+    // The crew's icons are born above their heads and circle clear of them, and whatever they fly home to: as written they rose
+    // from behind the director's body, and the circle's foot ran across both faces.
+    [Theory]
+    [InlineData(57, 0f, 107, 21)]
+    [InlineData(57, 2.5f, 20, 120)]
+    [InlineData(175, 0f, 220, 120)]
+    [InlineData(175, 4f, 30, 40)]
+    public void ACrewsIconsStayClearOfTheirHeads(int feetX, float plusRadian, int homeX, int homeY)
+    {
+        const int FeetY = 224;
+        const int HeadTop = FeetY - 27;
+        foreach (var param in new[] { MovieParam.STORY, MovieParam.MAX_ID })
+        {
+            var icon = new ShootingLocationIcon(new Pos(feetX, FeetY), param, 3, plusRadian);
+            var lowest = 0;
+            for (var frame = 0; frame < 400 && !icon.IsFinished; frame++)
+            {
+                if (frame == 300)
+                {
+                    icon.StartGotoParamList(_ => new Pos(homeX, homeY), waitFrame: 0);
+                }
+
+                icon.Update();
+                lowest = Math.Max(lowest, icon.Drawn.Y + icon.Drawn.Height);
+            }
+
+            Assert.InRange(lowest, 0, HeadTop);
+        }
+    }
+
     // The circle's sides are the stage's own: an icon there is held whole inside it, and so is one that swells as it sets off
     // home from a side, which the curtain's edge cut.
     [Theory]

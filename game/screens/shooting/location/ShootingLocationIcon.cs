@@ -14,9 +14,17 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     public const float RadiansPerFrame = MathF.PI / 30;
 
     private const int CENTER_X = 120;
-    private const int CENTER_Y = 120;
+
+    // Its foot twenty-five higher than written and its top five: as written the foot passed the director's and the camera
+    // operator's faces, and what flew home from there crossed them.
+    private const int CENTER_Y = 100;
     private const int RADIUS_X = 120;
-    private const int RADIUS_Y = 90;
+    private const int RADIUS_Y = 75;
+
+    /// <summary>How far above a performer's feet an icon is born: clear of the head, so that it rises in sight.</summary>
+    // Twenty-eight higher than written: born ten above the feet, it rose from behind the director's body and sat on his head.
+    private const int BornAbove = 38;
+
     private const int MoveFrames = 10;
     private const int FadeFrames = 20;
     private const int Rise = 20;
@@ -32,7 +40,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
 
     private readonly State<STATE> state_ = new(STATE.EXIT_CHARA);
     private Func<ShootingLocationIcon, Pos> targetOf_ = _ => default;
-    private Pos at_ = new(start.x - 5, start.y - 10);
+    private Pos at_ = new(start.x - 5, start.y - BornAbove);
     private Pos from_;
     private float radian_ = plusRadian;
     private float scale_ = CirclingScale;
@@ -63,7 +71,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     public bool IsFinished { get; private set; }
 
     /// <summary>Whether it has set off home to the panel or the strip, and so is drawn over them.</summary>
-    // Not while it waits its turn on the circle, where the circle's foot passes the director's and the camera operator's faces: drawn over them there, it hid them.
+    // Not while it waits its turn on the circle, which runs behind the cast: drawn over them there, it hid their faces.
     public bool IsHomeward => state_.Get() >= STATE.GOTO_PARAMS;
 
     /// <summary>Set for the one frame after a parameter icon has landed, when its worth is to be added.</summary>
