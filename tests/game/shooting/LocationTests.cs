@@ -76,6 +76,17 @@ public class LocationTests
     public void ALocationsFitIsMarkedOnlyWhenItSuitsTheFilmAtAll(int point, string mark) =>
         Assert.Equal(mark, SubFormSelectLocationSub.FitMarkOf(point));
 
+    // A place's fit stands on a solid plate, not a see-through one: through it a windmill's blades ran on behind the words.
+    [Fact]
+    public void ALocationsFitStandsOnASolidPlate() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var choice = new SubFormSelectLocationSub(Town.townSystem, FilmAtCrankIn());
+        var fit = choice.Elements.OfType<TextElement>().Single(text => text.Parent is BoxElement && text.Parent.Parent is GradientElement && text.FontSize == 10);
+
+        Assert.Equal((255, 255), (fit.Parent!.Alpha, fit.Alpha));
+    });
+
     // With the studio first, an even count of locations leaves the last one alone on the list's last line.
     [Theory]
     [InlineData(16)]
