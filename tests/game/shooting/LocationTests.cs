@@ -180,8 +180,29 @@ public class LocationTests
         }
 
         Assert.True(icon.IsFinished);
-        Assert.InRange(sizes.Max(), 15, 16);
+        Assert.Equal((true, 14), (sizes.Max() is >= 15 and <= 16, sizes[^1]));
     }
+
+    // While an icon flying home lies over its parameter's own icon, and as it settles there, the panel's icon gives way to it: the two
+    // piled, the panel's showed round the edges of the one in flight. Once the last has landed, every icon of the panel is back.
+    [Fact]
+    public void APanelsIconGivesWayToTheOneLandingOnIt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        var shoot = game.Open(new SubFormShootingLocationSub(film));
+        var panel = shoot.Elements.OfType<ModuleElement<MovieParamSub>>().Single();
+        game.WaitUntil(() => shoot.IsOnTimeLineFrame(SubFormShootingLocation.TimeLineEventId.SHOW_PARAM_LIST));
+        var (given, back) = (false, false);
+        game.WaitUntil(() =>
+        {
+            given |= panel.Instance?.IconStoodIn.Any(stood => stood) == true;
+            back = panel.Instance?.IconStoodIn.All(stood => !stood) == true;
+            return shoot.IsOnTimeLineFrame(SubFormShootingLocation.TimeLineEventId.END_ADD_PARAM) || shoot.IsFinished;
+        }, "the icons to land");
+
+        Assert.Equal((true, true), (given, back));
+    });
 
     // An icon told to go home waits its turn on the circle behind the cast and crew, whose faces the circle's foot passes, and comes
     // in front of them, over the panel and the strip, only once it sets off.

@@ -44,7 +44,6 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     private Pos from_;
     private float radian_ = plusRadian;
     private float scale_ = CirclingScale;
-    private int alpha_ = 255;
     private int rotRateIcon_;
     private int waitFrame_;
 
@@ -73,6 +72,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     /// <summary>Whether it has set off home to the panel or the strip, and so is drawn over them.</summary>
     // Not while it waits its turn on the circle, which runs behind the cast: drawn over them there, it hid their faces.
     public bool IsHomeward => state_.Get() >= STATE.GOTO_PARAMS;
+
+    /// <summary>Whether it has landed, and stands where it was aimed, whole or swelling.</summary>
+    public bool HasLanded => state_.Get() == STATE.FADE_OUT;
 
     /// <summary>Set for the one frame after a parameter icon has landed, when its worth is to be added.</summary>
     public bool IsRequestAddValue { get; private set; }
@@ -137,9 +139,10 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
                 IsRequestAddValue = !IsFilmIcon;
                 state_.Set(STATE.FADE_OUT);
                 return true;
+            // It swells and settles back whole, where it was written to fade: the panel's own icon gives way to it while it lies over it,
+            // and faded, it had left the panel's icon blinking out and back; the two piled, the panel's showed round the edges of the one in flight.
             case STATE.FADE_OUT:
-                alpha_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 255, 0);
-                scale_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 1f, LandedSwell);
+                scale_ = 1 + ((LandedSwell - 1) * MathF.Sin(state_.counter_ * MathF.PI / FadeFrames));
                 IsFinished = state_.Wait(FadeFrames);
                 break;
         }
@@ -150,7 +153,6 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     public void Draw(Graphics g, int offX, int offY)
     {
         var drawn = Drawn;
-        using var blend = g.Blend(alpha_);
         SpinningIcon.Draw(g, IsFilmIcon ? RESGAME_IMG.ICON_MAKING_MOVIE : RESGAME_IMG.PARAMETER_ICON, Cell, offX + drawn.X, offY + drawn.Y, drawn.Width, rotRateIcon_);
     }
 
