@@ -240,8 +240,8 @@ public class LocationTests
         Assert.All(frames, frame => Assert.Equal((true, 0, 0), (panel.KeyFrameAt(frame) is not null, Pose.Of(panel, frame).X, Pose.Of(panel, frame).Y)));
     });
 
-    // The crew's icons are born above their heads and circle clear of them, and whatever they fly home to: as written they rose
-    // from behind the director's body, and the circle's foot ran across both faces.
+    // The crew's icons are born at their heads, never more than half behind one, and circle clear of them, and whatever they fly
+    // home to: as written they rose from behind the director's body, and the circle's foot ran across both faces.
     [Theory]
     [InlineData(57, 0f, 107, 21)]
     [InlineData(57, 2.5f, 20, 120)]
@@ -253,8 +253,8 @@ public class LocationTests
         const int HeadTop = FeetY - 27;
         foreach (var param in new[] { MovieParam.STORY, MovieParam.MAX_ID })
         {
-            var icon = new ShootingLocationIcon(new Pos(feetX, FeetY), param, 3, plusRadian);
-            var lowest = 0;
+            var icon = new ShootingLocationIcon(ShootingLocationIcon.AboveHead(new Pos(feetX, FeetY)), param, 3, plusRadian);
+            var (lowestMiddle, lowestOnceRisen) = (0, 0);
             for (var frame = 0; frame < 400 && !icon.IsFinished; frame++)
             {
                 if (frame == 300)
@@ -263,10 +263,12 @@ public class LocationTests
                 }
 
                 icon.Update();
-                lowest = Math.Max(lowest, icon.Drawn.Y + icon.Drawn.Height);
+                var drawn = icon.Drawn;
+                lowestMiddle = Math.Max(lowestMiddle, drawn.Y + (drawn.Height / 2));
+                lowestOnceRisen = frame < 10 ? 0 : Math.Max(lowestOnceRisen, drawn.Y + drawn.Height);
             }
 
-            Assert.InRange(lowest, 0, HeadTop);
+            Assert.Equal((true, true), (lowestMiddle <= HeadTop, lowestOnceRisen <= HeadTop));
         }
     }
 

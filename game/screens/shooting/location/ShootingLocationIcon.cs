@@ -21,9 +21,8 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     private const int RADIUS_X = 120;
     private const int RADIUS_Y = 75;
 
-    /// <summary>How far above a performer's feet an icon is born: clear of the head, so that it rises in sight.</summary>
-    // Twenty-eight higher than written: born ten above the feet, it rose from behind the director's body and sat on his head.
-    private const int BornAbove = 38;
+    /// <summary>How much higher than the cast's the crew's icons are born: no more than half of one ever lies behind a head.</summary>
+    private const int CrewHeadroom = 20;
 
     private const int MoveFrames = 10;
     private const int FadeFrames = 20;
@@ -40,7 +39,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
 
     private readonly State<STATE> state_ = new(STATE.EXIT_CHARA);
     private Func<ShootingLocationIcon, Pos> targetOf_ = _ => default;
-    private Pos at_ = new(start.x - 5, start.y - BornAbove);
+    private Pos at_ = new(start.x - 5, start.y - 10);
     private Pos from_;
     private float radian_ = plusRadian;
     private float scale_ = CirclingScale;
@@ -60,6 +59,11 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
         GOTO_PARAMS,
         FADE_OUT,
     }
+
+    /// <summary>Where a crew member's icons are born: at the head, where from the feet they rose from behind the body and sat on it.</summary>
+    // Twenty higher than written, and no higher: the cast's names, hung at their feet in the middle of the stage, stand just above
+    // where the crew's icons wait. Not for the cast, whose icons rise behind those names.
+    public static Pos AboveHead(Pos feet) => new(feet.x, feet.y - CrewHeadroom);
 
     public MovieParam ParamId => paramId;
 

@@ -82,10 +82,10 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
         {
             case TimeLineEventId.START_ACTION:
                 DrawContent();
-                StartParamIcon(StaffRole.DIRECTOR, DirectorAt);
+                StartParamIcon(StaffRole.DIRECTOR, ShootingLocationIcon.AboveHead(DirectorAt));
                 break;
             case TimeLineEventId.START_CAMERA:
-                StartParamIcon(StaffRole.CAMERA, CameraAt);
+                StartParamIcon(StaffRole.CAMERA, ShootingLocationIcon.AboveHead(CameraAt));
                 break;
             case TimeLineEventId.SHOW_PARAM_LIST:
                 SendIconsHome();
