@@ -29,13 +29,15 @@ public sealed class StepSightTests
     /// thrown slate fades out at the worker's feet, where each hid a face on its way.
     /// </summary>
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 700, 700)]
-    [InlineData("en", 720, 1280)]
-    public void No_face_is_hidden_in_a_take(string language, int width, int height) =>
+    [InlineData("en", 1280, 720, WorkingProcess.EDIT)]
+    [InlineData("ja", 700, 700, WorkingProcess.EDIT)]
+    [InlineData("en", 720, 1280, WorkingProcess.EDIT)]
+    [InlineData("en", 1280, 720, WorkingProcess.SCENARIO)]
+    [InlineData("ja", 700, 700, WorkingProcess.SCENARIO)]
+    public void No_face_is_hidden_in_a_take(string language, int width, int height, WorkingProcess step) =>
         Assert.Equal("", Isolation.Run(() =>
         {
-            var shot = Shot.Of(_ => new SubFormShootingEditSub(FilmBefore(WorkingProcess.EDIT)), after: 1);
+            var shot = Shot.Of(_ => step == WorkingProcess.EDIT ? (SubFormShootingSub)new SubFormShootingEditSub(FilmBefore(step)) : new SubFormShootingScenarioSub(FilmBefore(step)), after: 1);
             var found = Still.Watch(shot, language, width, height, frames: 150, Detectors.PicturesOverReading);
             return string.Join("\n", found.Where(finding => finding.Detail.Contains("over the face", StringComparison.Ordinal)).Select(finding => finding.ToString()));
         }));

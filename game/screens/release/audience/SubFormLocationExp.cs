@@ -3,6 +3,9 @@ namespace Glimmerfold.Screens;
 /// <summary>A location with its tour bus, over the gauge of its fame.</summary>
 public class SubFormLocationExp : LayoutScreen
 {
+    private const int PlateHeight = 14;
+    private const int NamePlateHeight = PlateHeight + 2;
+
     /// <summary>Counted from 0.</summary>
     protected int level_;
 
@@ -22,7 +25,8 @@ public class SubFormLocationExp : LayoutScreen
                 TextBlock("レベルを高めて観光客を増やしましょう", 22, 2, 190, 10, size: 10, Ink.Sky).Typed()],
             Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped().Scenery()[
                 // The name and the count stand on plates of their own: the backdrop's scenery runs through any outline.
-                Plate(3, 120)[Text(() => locationName_, Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Black).Fit(114)],
+                // A unit taller each way than the count's: the outlined name's tails, as a "y"'s, reached onto its frame.
+                Plate(2, 120, NamePlateHeight)[Text(() => locationName_, Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Black).Fit(114)],
                 Picture(RESSELECT_IMG.EIGA_CAR04, Centre(), 49, 80, 48).Cell(0, 0, 80, -1),
                 Hook(OnDrawBgClipping),
                 Plate(35, 100)[Text("観光客 <0>人", Centre(), Middle(), size: 12).With(Grouped(() => touristNum_)).Fit(94)]],
@@ -34,7 +38,7 @@ public class SubFormLocationExp : LayoutScreen
         SoftRight = SoftLabel.SOFT.SKIP,
     };
 
-    private static BoxElement Plate(int y, int width) => Box(Centre(), y, width, 14, Rgb(161, 213, 221), Rgb(236, 248, 255)).Faded(224);
+    private static BoxElement Plate(int y, int width, int height = PlateHeight) => Box(Centre(), y, width, height, Rgb(161, 213, 221), Rgb(236, 248, 255)).Faded(224);
 
     /// <summary>Runs in front of the bus, with the backdrop's box.</summary>
     protected virtual void OnDrawBgClipping(OnDrawData data)

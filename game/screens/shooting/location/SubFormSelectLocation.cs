@@ -55,8 +55,9 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
         Area(21, 7, 65, 8).When(() => sites_[Row].Level.Length > 0)[
             // Two sizes smaller than the box's height, one smaller than written: at 7 the outlined letters filled the gauge from line to line, their outline melting into its frame.
             Text(() => sites_[Row].Level, Centre(), Middle(), size: LevelSize, Ink.White).Outlined(Rgb(0, 112, 192)).Fit(65)],
-        // Ten lower than written: across the picture's middle it hid the building that the place is known by.
-        Box(16, FitMarkTop, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
+        // Ten lower than written: across the picture's middle it hid the building that the place is known by. Solid: see-through, it let
+        // a windmill's blades run on behind the words.
+        Box(16, FitMarkTop, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).When(() => sites_[Row].FitMark.Length > 0)[
             Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.White).Outlined(FilmInk.WarmEdge).Fit(72)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];

@@ -36,6 +36,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     // and the crown of a lead jumping for joy.
     private const int HitLift = 17;
 
+    // The burst four more above, as far as the icons' clip leaves it room: where the icons come down, it reached the top of the lead's face.
+    private const int BurstLift = 4;
+
     // The icons leap up beside the worker, a little left of their written place, where they sprang out of the worker's body.
     private const int IdeaX = 99;
 
@@ -177,8 +180,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private Element Ideas() => Clip(50, 18, 160, 80)[
         Idea(IdeaX, 34).Keys(
             Ease(64, 70).At(IdeaX, -17), Hold(78).At(HitX + 2, Waiting), Ease(79, 85).At(HitX + 2, 20 - HitLift), Hold(100).At(122, -21), Ease(101, 115).At(IdeaX, FloorY).Rotated(360)),
-        // The burst comes once the second icon has landed, not six frames before: the icon came down through it.
-        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, HitX, 17 - HitLift).AtFrame(3).Hidden().Keys(Hold(86, 97)),
+        // The burst comes once the second icon has landed, not six frames before: the icon came down through it. It bursts higher
+        // still than the icons come down, its picture reaching lower than their place, onto the hair of a tall lead.
+        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, HitX, 17 - HitLift - BurstLift).AtFrame(3).Hidden().Keys(Hold(86, 97)),
         Idea(IdeaX, 36).Keys(
             Ease(49, 60).At(IdeaX, -55), Hold(72).At(HitX + 3, Waiting), Ease(73, 79).At(HitX + 3, 17 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(IdeaX, FloorY).Rotated(360))];
 
