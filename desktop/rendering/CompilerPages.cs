@@ -14,18 +14,24 @@ namespace Glimmerfold.Desktop;
 /// The assemblies' images are mapped from their files too, and read mostly once: the runtime reads their metadata as it
 /// first loads a type or compiles a method, which the start and the load of a slot do for most of the game. Those pages
 /// stayed for as long as the game ran and made the largest part of what grew from the title to a loaded year-20 lot
-/// that can be given back without losing anything: they are handed back in the same way, once the map still shows
-/// them as they were found.
+/// that can be given back without losing anything, some eleven megabytes: they are handed back in the same way, once
+/// the map still shows them as they were found.
 /// </remarks>
 internal sealed partial class CompilerPages : IDisposable
 {
     private const int DontNeed = 4;
 
-    /// <summary>Seldom enough to cost nothing, often enough that a build's pages do not stay long.</summary>
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// Seldom enough to cost nothing, often enough that a build's pages do not stay long: the lot's first frames build
+    /// shaders as the slot's load ends, and pages kept for a whole second after that build made the start's peak.
+    /// </summary>
+    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>The files' pages are released once a second: each time the map is read to see that they are still there.</summary>
+    private const int FileReleases = 4;
 
     /// <summary>How many releases pass before the files' mappings are looked for again, as assemblies load later.</summary>
-    private const int RescanReleases = 10;
+    private const int RescanReleases = 40;
 
     /// <summary>The assemblies, which a process that never unloads one keeps mapped at one place for as long as it runs.</summary>
     private const string ReadOnceFile = ".dll";
@@ -122,7 +128,8 @@ internal sealed partial class CompilerPages : IDisposable
     {
         bool isMapped = OperatingSystem.IsLinux() && File.Exists(MapPath);
         ranges ??= isMapped ? [.. CodeRanges(File.ReadLines(MapPath))] : [];
-        if (isMapped && releases++ % RescanReleases == 0)
+        int release = releases++;
+        if (isMapped && release % RescanReleases == 0)
         {
             fileRanges = [.. ReadOnceRanges(File.ReadLines(MapPath))];
         }
@@ -132,7 +139,8 @@ internal sealed partial class CompilerPages : IDisposable
             timer.Change(Timeout.Infinite, Timeout.Infinite);
         }
 
-        IEnumerable<(nint Start, nuint Length)> stillMapped = fileRanges.Length == 0 ? [] : StillMapped(fileRanges, File.ReadLines(BareMapPath));
+        bool isFilesTurn = fileRanges.Length > 0 && release % FileReleases == 0;
+        IEnumerable<(nint Start, nuint Length)> stillMapped = isFilesTurn ? StillMapped(fileRanges, File.ReadLines(BareMapPath)) : [];
         foreach (var (start, length) in ranges.Concat(stillMapped))
         {
             _ = Advise(start, length, DontNeed);
