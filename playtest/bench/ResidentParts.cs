@@ -19,8 +19,6 @@ public static class ResidentParts
     // The runtime's own native parts, whether they come from a shared install or sit beside a self-contained game.
     private static readonly string[] RuntimeLibraries = ["libcoreclr", "libclrjit", "libhostfxr", "libhostpolicy", "libSystem."];
 
-    public static Dictionary<string, double> Of(int processId) => Sum(File.ReadLines($"/proc/{processId}/smaps"));
-
     /// <summary>Megabytes for each kind, every kind present, from the lines of a map in the system's smaps form.</summary>
     public static Dictionary<string, double> Sum(IEnumerable<string> smaps)
     {

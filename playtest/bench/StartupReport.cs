@@ -27,6 +27,9 @@ public sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, lo
     // Where a player clicks, in a window of 1280 x 720: the title's start button, then the first slot of the list.
     internal static readonly (int X, int Y) StartButton = (640, 576), FirstSlot = (640, 334);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long a game whose entry in the system has gone may take to be seen as ended.</summary>
+    private static readonly TimeSpan EndingTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan IntroLength = TimeSpan.FromSeconds(3), StepPause = TimeSpan.FromSeconds(2), TimeOnLot = TimeSpan.FromSeconds(8);
 
     private static readonly (int X, int Y)[] Samples = [.. SampleGrid()];
@@ -51,8 +54,9 @@ public sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, lo
         start.Environment["GLIMMERFOLD_HOME"] = home;
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
+        var lastWords = new LastWords();
         game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, said) => lastWords.Add(said.Data);
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         try
@@ -61,9 +65,10 @@ public sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, lo
             long firstPicture = Await(seen => seen != Sight.Nothing);
             long loadingScreen = Await(seen => seen == Sight.Loading);
             long title = Await(seen => seen == Sight.Other);
-            long titlePeak = PeakMegabytes(game);
+            long titlePeak = PeakMegabytes(game, lastWords);
             EnterFirstSlot(display);
-            return new StartupReport(firstPicture, loadingScreen, title, titlePeak, PeakMegabytes(game), ResidentParts.Of(game.Id));
+            long peak = PeakMegabytes(game, lastWords);
+            return new StartupReport(firstPicture, loadingScreen, title, titlePeak, peak, ResidentParts.Sum(SystemLines(game, "smaps", lastWords)));
         }
         finally
         {
@@ -162,10 +167,63 @@ public sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, lo
     }
 
     /// <summary>The resident set's high-water mark, which the system keeps for the process.</summary>
-    private static long PeakMegabytes(Process game)
+    private static long PeakMegabytes(Process game, LastWords lastWords)
     {
-        var line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        // A process that has ended but is not yet reaped still has a status, with no memory in it.
+        var line = SystemLines(game, "status", lastWords).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            ?? throw Ended(game, lastWords);
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10;
+    }
+
+    /// <summary>A file of the system's about the game, read whole while it runs; a game that has gone by then is the answer.</summary>
+    private static List<string> SystemLines(Process game, string file, LastWords lastWords)
+    {
+        try
+        {
+            return [.. File.ReadLines($"/proc/{game.Id}/{file}")];
+        }
+        catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && game.WaitForExit(EndingTime))
+        {
+            throw Ended(game, lastWords);
+        }
+    }
+
+    /// <summary>Tells that the game ended before it was measured, how, and the last it wrote of why.</summary>
+    private static PlaytestException Ended(Process game, LastWords lastWords) => game.WaitForExit(EndingTime)
+        ? new PlaytestException($"The game ended on the lot before its memory was read, with exit code {game.ExitCode}.{lastWords}")
+        : new PlaytestException($"The system told nothing of the memory of the game, which still runs.{lastWords}");
+
+    /// <summary>The last lines that the game wrote on its error stream, which say why it ended when it ends early.</summary>
+    private sealed class LastWords
+    {
+        private const int Kept = 12;
+        private readonly Queue<string> lines = new();
+
+        public void Add(string? line)
+        {
+            if (line is null)
+            {
+                return;
+            }
+
+            lock (lines)
+            {
+                if (lines.Count == Kept)
+                {
+                    lines.Dequeue();
+                }
+
+                lines.Enqueue(line);
+            }
+        }
+
+        public override string ToString()
+        {
+            lock (lines)
+            {
+                return lines.Count == 0 ? "" : $" Its last words:{Environment.NewLine}{string.Join(Environment.NewLine, lines)}";
+            }
+        }
     }
 
     private static IEnumerable<(int X, int Y)> SampleGrid()

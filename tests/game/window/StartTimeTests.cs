@@ -27,6 +27,24 @@ public sealed class StartTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_game_that_ends_on_the_lot_before_its_memory_is_read_is_told_as_its_end_and_not_as_a_failure_of_the_bench()
+    {
+        // The title comes within a few seconds, and the walk through it to the lot and the stay there take sixteen more.
+        string ending = Path.Combine(home.FullName, "ending-start");
+        File.WriteAllText(ending, $"#!/bin/sh\necho 'the lot gave out' >&2\nexec timeout 12 '{StartupReport.ShippedExecutable()}' \"$@\"\n");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(ending, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var answer = Assert.Throws<PlaytestException>(() => StartupReport.Fetch(Path.Combine(home.FullName, "saves"), ending));
+
+        Assert.Contains("ended on the lot", answer.Message, StringComparison.Ordinal);
+        Assert.Contains("exit code 124", answer.Message, StringComparison.Ordinal);
+        Assert.Contains("the lot gave out", answer.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_start_that_is_killed_on_the_lot_leaves_the_note_of_what_the_next_start_compiles_ahead()
     {
         string saves = Path.Combine(home.FullName, "saves");
