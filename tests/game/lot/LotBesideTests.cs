@@ -79,6 +79,38 @@ public sealed class LotBesideTests
         Assert.DoesNotContain(heard.Pictures, picture => (int)MathF.Round(picture.Width) == FloorTile);
     });
 
+    /// <summary>
+    /// A walker on the pavement who goes on past the view's edge goes on in the margin beside it, as a figure alone: no balloon,
+    /// word or touch there, and what the view keeps of where they stood and spoke, which its balloons and checks read, unchanged.
+    /// </summary>
+    [Fact]
+    public void A_walker_past_the_views_edge_walks_on_in_the_margin() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(2520, 1080);
+        game.Step();
+        SelectForm town = TownPlay.Town;
+        var view = GameView.GetInstance();
+        float unit = view.GetWidth() / (float)SubFormEx.GetGameWidth() * town.Scale / 100;
+        int reach = (int)MathF.Ceiling(view.GetX() / unit);
+        Chara walker = town.charaManager.GetListChara().First(walker => walker.DrawnFeet is not null && walker.charaY >= CharaManager.FRONT_Y && !walker.IsDrawBuildingBack);
+        walker.StartFukidashi("Hello");
+        var (feet, balloonY) = (walker.DrawnFeet, walker.fukidashiY);
+
+        // The pictures centred where the walker stands in the margin: none while the walker is in the middle of the view, then the figure's.
+        int x = -reach / 2;
+        int At(Heard heard) => heard.Pictures.Count(picture => Math.Abs(((picture.Left + picture.Right) / 2) - x) <= 1 && picture.Width < Standing);
+        walker.charaX = (town.GetGameWidth() / 2) - town.camX;
+        int ground = At(HearBeside(town, -reach, 0));
+        walker.charaX = x - town.camX;
+        var heard = HearBeside(town, -reach, 0);
+
+        Assert.True(At(heard) > ground, "the walker is drawn in the margin");
+        Assert.Empty(heard.Words);
+        Assert.Empty(heard.Touches);
+        Assert.Equal(feet, walker.DrawnFeet);
+        Assert.Equal(balloonY, walker.fukidashiY);
+    });
+
     /// <summary>Whether pictures as wide as the floor's tiles, side by side in one row, cover the margin from left to right.</summary>
     private static bool IsCoveredByARow(List<DrawnArea> pictures, int left, int right) =>
         pictures.Where(picture => (int)MathF.Round(picture.Width) == FloorTile).GroupBy(picture => (int)MathF.Round(picture.Top)).Any(row =>

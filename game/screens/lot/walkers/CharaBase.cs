@@ -119,18 +119,7 @@ public class CharaBase : UniqueId
 
         int x = ofsX + (int)charaX;
         int y = ofsY + view.GetGameHeight() + charaY;
-        bool drawn;
-        using (g.Blend(alpha))
-        {
-            DrawBack(g, loopCounter, x, y, 1f);
-            int frame = sebFrame == FreeRunning ? loopCounter : sebFrame;
-            // Someone at work indoors is heard as such, so that what the street draws over their head can be told apart from the room.
-            using (charaY < CharaManager.FRONT_Y ? Graphics.Listen(this) : default)
-            {
-                drawn = apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
-            }
-        }
-
+        bool drawn = DrawFigureAt(g, loopCounter, x, y);
         DrawnFeet = drawn ? (x, y) : null;
         if (!drawn)
         {
@@ -141,6 +130,21 @@ public class CharaBase : UniqueId
             DrawBalloon(g, x, y - BalloonHeight);
         }
     }
+
+    /// <summary>
+    /// The figure alone, as the margin beside the view shows a walker who goes on past its edge: no balloon, mark or icon, and
+    /// nothing kept of where it stood, since what the player reads or touches stays in the view.
+    /// </summary>
+    public void DrawFigure(Graphics g, int loopCounter, int ofsX, int ofsY)
+    {
+        if (IsVisible && IsAbout)
+        {
+            DrawFigureAt(g, loopCounter, ofsX + (int)charaX, ofsY + view.GetGameHeight() + charaY);
+        }
+    }
+
+    /// <summary>Whether the figure is on the lot to be seen at all.</summary>
+    protected virtual bool IsAbout => true;
 
     /// <summary>Draws what goes behind the figure, given its feet.</summary>
     public virtual void DrawBack(Graphics g, int loopCounter, int x, int y, float scale)
@@ -165,6 +169,20 @@ public class CharaBase : UniqueId
     {
         seb = pose;
         charaLayer = SebImage.FigureLayer;
+    }
+
+    private bool DrawFigureAt(Graphics g, int loopCounter, int x, int y)
+    {
+        using (g.Blend(alpha))
+        {
+            DrawBack(g, loopCounter, x, y, 1f);
+            int frame = sebFrame == FreeRunning ? loopCounter : sebFrame;
+            // Someone at work indoors is heard as such, so that what the street draws over their head can be told apart from the room.
+            using (charaY < CharaManager.FRONT_Y ? Graphics.Listen(this) : default)
+            {
+                return apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
+            }
+        }
     }
 
     private void DrawBalloon(Graphics g, int x, int y)

@@ -110,6 +110,22 @@ public sealed class CharaManager
 
     public void DrawRoadFront(Graphics g, int ofsX, int ofsY, int loopCounter) => Draw(Pass.LowerPavement, g, ofsX, ofsY, loopCounter);
 
+    /// <summary>
+    /// The walkers on the pavement behind the road, or before it, as figures alone, where a pass beside the view draws the lot
+    /// on past its edge: one who walks out of the view walks on into the margin there.
+    /// </summary>
+    public void DrawRoadBeside(Graphics g, int ofsX, int ofsY, int loopCounter, bool isFront)
+    {
+        Pass pass = isFront ? Pass.LowerPavement : Pass.UpperPavement;
+        foreach (Chara chara in listCharaData)
+        {
+            if (PassOf(chara) == pass && chara.IsDrawEnable(ofsX))
+            {
+                chara.DrawFigure(g, loopCounter, ofsX, ofsY);
+            }
+        }
+    }
+
     /// <summary>Stores nothing: the walkers' owners save them.</summary>
     public void SaveOrLoad(IDisposable stream)
     {

@@ -53,9 +53,11 @@ public sealed class CharaMerchant : Chara
         }
     }
 
+    protected override bool IsAbout => Running.Town.IsExistMerchant();
+
     public override void Draw(Graphics g, int loopCounter, int ofsX, int ofsY)
     {
-        if (!Running.Town.IsExistMerchant())
+        if (!IsAbout)
         {
             return;
         }

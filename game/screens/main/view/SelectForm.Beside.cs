@@ -11,9 +11,9 @@ public sealed partial class SelectForm
 
     /// <summary>
     /// The lot beside its view: its sky, hills, ground, pavement, road and verge, and what stands on them where it stands, the
-    /// gate, the buildings, the locations, the empty plots, the ends of the lot, the bus stops and the cars driving off the view,
-    /// in the lot's units and on the same grid as the view, so that whatever the view's edge cuts goes on past it. No person,
-    /// word, plate or touch: those all stay in the view, people because their balloons and marks are words and touches. The road and the verge go on past the lot's ends, as a road does.
+    /// gate, the buildings, the locations, the empty plots, the ends of the lot, the bus stops, the cars driving off the view and
+    /// the walkers on the pavements, in the lot's units and on the same grid as the view, so that whatever the view's edge cuts
+    /// goes on past it. No word, plate, balloon, mark or touch: those all stay in the view. The road and the verge go on past the lot's ends, as a road does.
     /// </summary>
     public void DrawSceneryBeside(Graphics g, int left, int right)
     {
@@ -79,7 +79,7 @@ public sealed partial class SelectForm
         g.Scale(scale);
     }
 
-    /// <summary>The gate, the slots and the lot's ends, back to front as the view draws them, and on the road its bus stops and cars.</summary>
+    /// <summary>The gate, the slots and the lot's ends, back to front as the view draws them, and on the road its walkers, bus stops and cars.</summary>
     private void DrawStandingPieces(Graphics g, bool withRoad)
     {
         DrawGate(g, Side.Back);
@@ -87,9 +87,11 @@ public sealed partial class SelectForm
         DrawEndsBeside(g, Side.Back);
         if (withRoad)
         {
+            charaManager.DrawRoadBeside(g, OffsetX, OffsetY, loopCounter_, isFront: false);
             busStops[BUS_SOTP_KIND.UPPER].Draw(g, OffsetX, OffsetY);
             carManager.Draw(g, OffsetX, OffsetY);
             busStops[BUS_SOTP_KIND.LOWER].Draw(g, OffsetX, OffsetY);
+            charaManager.DrawRoadBeside(g, OffsetX, OffsetY, loopCounter_, isFront: true);
         }
 
         DrawGate(g, Side.Front);
