@@ -81,14 +81,20 @@ public sealed partial class SelectForm
     /// <summary>
     /// Whether a balloon's frame of this width, hanging over its tail's point at (x, y), finds room on its line between what it
     /// keeps clear of. Squeezed between a panel and the side buttons, as a speaker beside a passer-by's talk, it would be pushed
-    /// over the buttons and past the window's edge: it waits instead, unseen, until the line clears or its time is up. So does
-    /// the line of a speaker that the box-office chart hides.
+    /// over the buttons and past the window's edge: it waits instead, unseen, until the line clears or its time is up. So do
+    /// the line of a speaker that the box-office chart hides, and a frame that would reach above the window's top.
     /// </summary>
     public bool HasBalloonRoom(int x, int y, float width)
     {
         // A speaker that the box-office chart hides keeps the line while it stays: slid out beside it, the frame would point at nobody.
         if (formRanking.isVisible && SubFormRanking.ChartArea is var chart && x * Scale > chart.X * 100 && x * Scale < chart.Right * 100
             && y * Scale > chart.Y * 100 && y * Scale < chart.Bottom * 100)
+        {
+            return false;
+        }
+
+        // A frame above the window's top, over a speaker near the top of a lot dragged down, showed cut by the edge: it waits too.
+        if ((y - BalloonHeight) * Scale < Balloon.EdgeRoom * 100)
         {
             return false;
         }
