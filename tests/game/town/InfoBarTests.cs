@@ -910,6 +910,38 @@ public class InfoBarTests
         Assert.Equal(length + 4, film.GetScreeningPeriod());
     }
 
+    // Through a scene the town leaves the display's own update out: a card on show still plays on to its end, so that none hangs half
+    // faded with its words faint on it, nor with its verdict cut halfway along its slide; the next card waits for the town's own steps.
+    [Fact]
+    public void APublicityCardOnShowPlaysOnToItsEndThroughAScene()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Publicity, new { upKind = PublicityData.UP_KIND.PERIOD, paramGood = 50, paramNormal = 20, upValueGood = 2, upValueBest = 5 }));
+        MovieDataMine film = company.Release(everyParameter: 50);
+        int length = film.GetScreeningPeriod();
+        var panel = new PublicityInfoSub();
+        panel.AddShowPublicityInfo(0, "", film);
+        panel.AddShowPublicityInfo(0, "", film);
+        Enumerable.Range(0, 60).ToList().ForEach(_ => panel.Update());
+        Assert.Equal((59, length + 2), (panel.currentTimeLineFrameId_, film.GetScreeningPeriod()));
+
+        panel.IsCovered = true;
+        Enumerable.Range(0, 5).ToList().ForEach(_ => panel.PlayOn());
+        Assert.Equal(59, panel.currentTimeLineFrameId_);
+
+        panel.IsCovered = false;
+        List<int> frames = [];
+        Enumerable.Range(0, 40).ToList().ForEach(_ =>
+        {
+            panel.PlayOn();
+            frames.Add(panel.RestingPanel is null ? -1 : panel.currentTimeLineFrameId_);
+        });
+        Assert.Equal([.. Enumerable.Range(60, 12), .. Enumerable.Repeat(-1, 28)], frames);
+        Assert.Equal(length + 2, film.GetScreeningPeriod());
+
+        Enumerable.Range(0, 3).ToList().ForEach(_ => panel.Update());
+        Assert.Equal(length + 4, film.GetScreeningPeriod());
+    }
+
     [Fact]
     public void PanelsShowForSeventyOneStepsEachWithOneStepBetweenAndThenRestAtTheFirstFrame()
     {

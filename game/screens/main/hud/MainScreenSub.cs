@@ -101,6 +101,9 @@ public sealed class MainScreenSub : MainScreen
 
     public void SaveOrLoad(IDisposable stream) => publicityInfo_.Require().SaveOrLoad(stream);
 
+    /// <inheritdoc cref="PublicityInfoSub.PlayOn"/>
+    public void PlayPublicityOn() => publicityInfo_.Instance?.PlayOn();
+
     /// <summary>For play by keys, where the buttons show only while the game is paused.</summary>
     public void SetVisibleMainButtons(bool isVisible)
     {

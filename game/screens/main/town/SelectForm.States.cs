@@ -106,6 +106,8 @@ public sealed partial class SelectForm
             return StateMain();
         }
 
+        // The display stands still through a scene, but a publicity card on show plays on to its end.
+        MainScreen_.PlayPublicityOn();
         bool isOver = State switch
         {
             STATE.CRANK_IN => StateCrankIn(),
