@@ -106,8 +106,7 @@ public sealed partial class SelectForm
             return StateMain();
         }
 
-        // The display stands still through a scene, but a publicity card on show plays on to its end.
-        MainScreen_.PlayPublicityOn();
+        MainScreen_.PlayOnThroughScene();
         bool isOver = State switch
         {
             STATE.CRANK_IN => StateCrankIn(),
