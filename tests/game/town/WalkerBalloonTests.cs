@@ -82,4 +82,32 @@ public sealed class WalkerBalloonTests
         Assert.Empty(cut);
         Assert.True(waited && shown, $"waited {waited}, shown {shown}");
     });
+
+    /// <summary>A walker speaking under a building just finished keeps its balloon beside the building's "done" plate, or waits, rather than hide its words.</summary>
+    [Theory]
+    [InlineData("ja", 700, 700, 0)]
+    [InlineData("en", 1280, 720, -20)]
+    [InlineData("ja", 1280, 720, 25)]
+    public void A_walkers_balloon_leaves_a_done_plate_clear(string language, int width, int height, int besideMiddle) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        Town.selectBuildingNumber = -1;
+        var shop = Build("Konbini", 1);
+        int x = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition((Town.GetGameWidth() / 2) - x, Town.GroundLevel - 30);
+        game.Step();
+        int centre = x + Town.camX + AppData.VIEW_X;
+        var walker = Town.charaManager.GetListChara().First(person => person.IsVisible && person.charaY >= CharaManager.FRONT_Y && !person.IsDrawBuildingBack);
+        walker.charaX = x + besideMiddle;
+        walker.StartFukidashi(TownShots.WalkerLine);
+        game.Step(2);
+
+        ElementBox plate = shop.DonePlateBox(centre, Town.camY + AppData.VIEW_Y + Town.GetBuildingY())!.Value;
+        float left = walker.BalloonCentre - 1 - (walker.BalloonWidth / 2);
+        float right = walker.BalloonCentre - 1 + (walker.BalloonWidth / 2);
+        int bottom = walker.fukidashiY;
+        Assert.True(bottom > plate.Y && bottom - BalloonHeight < plate.Bottom, $"the balloon's line {bottom - BalloonHeight}..{bottom} beside the plate {plate}");
+        Assert.False(!walker.IsBalloonWaiting && left < plate.Right && right > plate.X, $"the balloon at {left}..{right} over the plate {plate}");
+    });
 }

@@ -103,6 +103,9 @@ public sealed partial class SelectForm
         return right - left >= width;
     }
 
+    /// <summary>Kept from frame to frame for the balloons' room: a quiet lot allocates nothing.</summary>
+    private readonly List<ElementBox> donePlatesForBalloons_ = [];
+
     /// <summary>The edges, in the lot's units, between which a balloon's frame on the line ending at y may stand.</summary>
     private (float Left, float Right) BalloonRoom(int x, int y)
     {
@@ -129,6 +132,14 @@ public sealed partial class SelectForm
         foreach (ElementBox bubble in pointBubbles_)
         {
             HoldBeside(bubble);
+        }
+
+        // A plate of work just ended stands over the building's middle, where a passer-by's balloon hid its words: it stands beside it.
+        donePlatesForBalloons_.Clear();
+        AddDonePlates(donePlatesForBalloons_);
+        foreach (ElementBox plate in donePlatesForBalloons_)
+        {
+            HoldBeside(plate);
         }
 
         // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.
