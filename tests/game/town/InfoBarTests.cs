@@ -956,6 +956,26 @@ public class InfoBarTests
         Assert.Equal([.. Enumerable.Range(1, 72), .. Enumerable.Range(1, 72), 0, 0], frames);
     }
 
+    // A film's headline on release ends before the record stamp, as long as its row stands as filled: a run that ends starts a scene,
+    // through which the list is not filled again, and the headline of the film just finished ran under the stamp.
+    [Fact]
+    public void AReleasesHeadlineEndsBeforeTheStampUntilItsRowIsFilledAgain()
+    {
+        var company = new TestCompany();
+        MovieDataMine film = company.Release();
+        var list = new SubFormMainviewInfoSub();
+        list.Update(0);
+        // The stamp stands 90 units into the row, and the headline starts 11 in.
+        const int beforeStamp = 79;
+        Assert.Equal(beforeStamp, list.Rows[0].MessageWidth);
+
+        film.SetState(MovieDataMine.State.FINISHED);
+        Assert.Equal(beforeStamp, list.Rows[0].MessageWidth);
+
+        list.Update(0);
+        Assert.DoesNotContain(film, list.Rows.Select(row => row.Film));
+    }
+
     [Fact]
     public void TheListHasARowForEveryReleaseHoweverMany()
     {
