@@ -187,6 +187,30 @@ public class InfoBarTests
         Assert.Null(bar.News);
     }
 
+    /// <summary>The news of a longer run stays over the films where the icon landed while its bar steps aside and comes in again.</summary>
+    [Fact]
+    public void TheNewsOfALongerRunStaysWhereItsIconLandedAsItsBarComesInAgain()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("prize", InfoBarType.Period, 2);
+        Run(bars, 41);
+        var bar = (InfoBarPopupPeriod)bars.Shown.Single();
+        Assert.NotNull(bar.News);
+
+        bar.StepAside();
+        List<int> across = [];
+        bool cameAgain = false;
+        for (int step = 0; step < 40 && bar.News is not null; step++)
+        {
+            Run(bars, 1);
+            cameAgain |= bars.Shown.Contains(bar) && bar.IsFrameIn();
+            across.Add(bar.News?.x ?? 100);
+        }
+
+        Assert.True(cameAgain, "the bar came in again while its news showed");
+        Assert.All(across, x => Assert.Equal(100, x));
+    }
+
     /// <summary>Where the list of studios and films is shown, the news of a longer run rises above it rather than across its rows.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]

@@ -47,8 +47,9 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     {
         UpdateText();
 
-        // The icon rides where the bar was at the step before, so on the first step of the entry it has no place yet.
-        if (State.Get() == STATE.FRAME_IN)
+        // The icon rides where the bar was at the step before, so on the first step of the entry it has no place yet. Once it has landed
+        // its place is the news's: a bar stepping aside and coming in again took the news along with it, up past the window's side.
+        if (State.Get() == STATE.FRAME_IN && isVisibleIcon_)
         {
             icon_ = new Pos(Screen.leftX + IconOnBar, Screen.topY);
         }
