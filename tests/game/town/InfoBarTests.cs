@@ -223,6 +223,16 @@ public class InfoBarTests
             && (line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal)));
     }
 
+    /// <summary>The news of a longer run keeps its height over the window's foot, and so stays in the window, where the window is resized under it.</summary>
+    [Theory]
+    [InlineData("SelectForm-run-extended", "ja", 720, 1280, 1280, 720)]
+    [InlineData("SelectForm-run-extended", "en", 720, 1280, 853, 480)]
+    public void TheNewsOfALongerRunStaysInAResizedWindow(string screen, string language, int width, int height, int toWidth, int toHeight)
+    {
+        var findings = FitCheck.Look(screen, language, width, height, resizedTo: (toWidth, toHeight)).Split('\n');
+        Assert.DoesNotContain(findings, line => line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal));
+    }
+
     /// <summary>A notice that comes in while a film is shot waits clear of the progress panel's words, in every shape.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]
