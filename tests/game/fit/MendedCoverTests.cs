@@ -49,16 +49,17 @@ public sealed class MendedCoverTests
     }));
 
     /// <summary>
-    /// A publicity measure's panel rests at the window's left edge, and its verdict slides in from the panel's own left: the words
-    /// show only on the panel, never past the window's edge nor across the panel's frame, at each frame of the slide.
+    /// A publicity measure's panel rests at the window's left edge, and its verdict fades in where it rests: the words show whole on
+    /// the panel, never cut by its edge, past the window's edge nor across the panel's frame, at each frame as the verdict comes.
     /// </summary>
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ja", 720, 1280)]
     [InlineData("en", 700, 700)]
-    public void A_publicity_verdict_slides_in_on_its_panel(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    public void A_publicity_verdict_comes_whole_on_its_panel(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
     {
         var faults = new List<string>();
+        var verdictAt = new HashSet<float>();
         foreach (var frame in (int[])[20, 22, 25, 28, 40])
         {
             var shot = new Shot(nameof(PublicityInfoSub), game =>
@@ -76,13 +77,17 @@ public sealed class MendedCoverTests
             {
                 faults.Add($"frame {frame}: {words.Count} of the panel's three lines shown");
             }
+            else
+            {
+                verdictAt.Add(MathF.Round(words[^1].Area.Left));
+            }
 
             faults.AddRange(from line in words
-                            let seen = line.Clip is { } clip ? new DrawnArea(Math.Max(line.Area.Left, clip.Left), line.Area.Top, Math.Min(line.Area.Right, clip.Right), line.Area.Bottom) : line.Area
-                            where seen.Width > 0 && (seen.Left < Math.Max(scene.Window.Left, panel.Area.Left) - 0.5f || seen.Right > panel.Area.Right + 0.5f)
-                            select $"frame {frame}: \"{line.Text}\" shows at {seen}, its panel at {panel.Area}");
+                            where line.Area.Left < Math.Max(scene.Window.Left, panel.Area.Left) - 0.5f || line.Area.Right > panel.Area.Right + 0.5f
+                            select $"frame {frame}: \"{line.Text}\" at {line.Area}, its panel at {panel.Area}");
         }
 
+        faults.AddRange(verdictAt.Count > 1 ? [$"the verdict moves, its left at {string.Join(", ", verdictAt)}"] : []);
         return string.Join("\n", faults);
     }));
 

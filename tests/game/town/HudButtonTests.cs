@@ -126,6 +126,37 @@ public class HudButtonTests
         Assert.All(shown, picture => Assert.True(picture.Box.Right <= width, $"{picture.Box} past {width}"));
     });
 
+    /// <summary>
+    /// Through a scene, whose steps leave the display's own update out, the buttons coming in go on to their rest rather than stand
+    /// half faded, their names faint on them; buttons leaving wait for the town's own steps, where the pressed one acts.
+    /// </summary>
+    [Fact]
+    public void TheButtonsComingInGoOnToTheirRestThroughAScene() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(30);
+        var hud = Town.MainScreen_;
+        int rest = hud.GetTimeLineFrame((int)MainScreen.TimeLineEventId.STAY);
+        hud.Reenter();
+        game.Step(2);
+        int start = hud.currentTimeLineFrameId_;
+        Assert.InRange(start, 1, rest - 3);
+
+        List<int> frames = [.. Enumerable.Range(0, 15).Select(_ =>
+        {
+            hud.PlayOnThroughScene();
+            return hud.currentTimeLineFrameId_;
+        })];
+        Assert.Equal([.. Enumerable.Range(start + 1, rest - start), .. Enumerable.Repeat(rest, 15 - (rest - start))], frames);
+
+        hud.OnTouch(CUSTOM_KEY_ID.GOTO_MAIN_MENU);
+        game.Step(1);
+        int leaving = hud.currentTimeLineFrameId_;
+        Enumerable.Range(0, 5).ToList().ForEach(_ => hud.PlayOnThroughScene());
+        Assert.True(leaving > rest, $"leaving at {leaving}");
+        Assert.Equal(leaving, hud.currentTimeLineFrameId_);
+    });
+
     /// <summary>A pressed button's screen opens as the buttons leave: none of them is cut by the window's side meanwhile.</summary>
     [Fact]
     public void TheButtonsLeaveInsideTheWindow() => Isolation.Play(game =>

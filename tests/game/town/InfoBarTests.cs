@@ -187,6 +187,30 @@ public class InfoBarTests
         Assert.Null(bar.News);
     }
 
+    /// <summary>The news of a longer run stays over the films where the icon landed while its bar steps aside and comes in again.</summary>
+    [Fact]
+    public void TheNewsOfALongerRunStaysWhereItsIconLandedAsItsBarComesInAgain()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("prize", InfoBarType.Period, 2);
+        Run(bars, 41);
+        var bar = (InfoBarPopupPeriod)bars.Shown.Single();
+        Assert.NotNull(bar.News);
+
+        bar.StepAside();
+        List<int> across = [];
+        bool cameAgain = false;
+        for (int step = 0; step < 40 && bar.News is not null; step++)
+        {
+            Run(bars, 1);
+            cameAgain |= bars.Shown.Contains(bar) && bar.IsFrameIn();
+            across.Add(bar.News?.x ?? 100);
+        }
+
+        Assert.True(cameAgain, "the bar came in again while its news showed");
+        Assert.All(across, x => Assert.Equal(100, x));
+    }
+
     /// <summary>Where the list of studios and films is shown, the news of a longer run rises above it rather than across its rows.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]
@@ -197,6 +221,16 @@ public class InfoBarTests
         var findings = FitCheck.Look("SelectForm-run-extended", language, width, height).Split('\n');
         Assert.DoesNotContain(findings, line => line.Contains("MainScreenSub", StringComparison.Ordinal)
             && (line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal)));
+    }
+
+    /// <summary>The news of a longer run keeps its height over the window's foot, and so stays in the window, where the window is resized under it.</summary>
+    [Theory]
+    [InlineData("SelectForm-run-extended", "ja", 720, 1280, 1280, 720)]
+    [InlineData("SelectForm-run-extended", "en", 720, 1280, 853, 480)]
+    public void TheNewsOfALongerRunStaysInAResizedWindow(string screen, string language, int width, int height, int toWidth, int toHeight)
+    {
+        var findings = FitCheck.Look(screen, language, width, height, resizedTo: (toWidth, toHeight)).Split('\n');
+        Assert.DoesNotContain(findings, line => line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal));
     }
 
     /// <summary>A notice that comes in while a film is shot waits clear of the progress panel's words, in every shape.</summary>
@@ -957,6 +991,38 @@ public class InfoBarTests
         Assert.Equal(length + 4, film.GetScreeningPeriod());
     }
 
+    // Through a scene the town leaves the display's own update out: a card on show still plays on to its end, so that none hangs half
+    // faded with its words faint on it, nor with its verdict cut halfway along its slide; the next card waits for the town's own steps.
+    [Fact]
+    public void APublicityCardOnShowPlaysOnToItsEndThroughAScene()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Publicity, new { upKind = PublicityData.UP_KIND.PERIOD, paramGood = 50, paramNormal = 20, upValueGood = 2, upValueBest = 5 }));
+        MovieDataMine film = company.Release(everyParameter: 50);
+        int length = film.GetScreeningPeriod();
+        var panel = new PublicityInfoSub();
+        panel.AddShowPublicityInfo(0, "", film);
+        panel.AddShowPublicityInfo(0, "", film);
+        Enumerable.Range(0, 60).ToList().ForEach(_ => panel.Update());
+        Assert.Equal((59, length + 2), (panel.currentTimeLineFrameId_, film.GetScreeningPeriod()));
+
+        panel.IsCovered = true;
+        Enumerable.Range(0, 5).ToList().ForEach(_ => panel.PlayOn());
+        Assert.Equal(59, panel.currentTimeLineFrameId_);
+
+        panel.IsCovered = false;
+        List<int> frames = [];
+        Enumerable.Range(0, 40).ToList().ForEach(_ =>
+        {
+            panel.PlayOn();
+            frames.Add(panel.RestingPanel is null ? -1 : panel.currentTimeLineFrameId_);
+        });
+        Assert.Equal([.. Enumerable.Range(60, 12), .. Enumerable.Repeat(-1, 28)], frames);
+        Assert.Equal(length + 2, film.GetScreeningPeriod());
+
+        Enumerable.Range(0, 3).ToList().ForEach(_ => panel.Update());
+        Assert.Equal(length + 4, film.GetScreeningPeriod());
+    }
+
     [Fact]
     public void PanelsShowForSeventyOneStepsEachWithOneStepBetweenAndThenRestAtTheFirstFrame()
     {
@@ -969,6 +1035,26 @@ public class InfoBarTests
         int[] frames = [.. Enumerable.Range(0, 146).Select(_ => panel.Update() ? panel.currentTimeLineFrameId_ : -1)];
 
         Assert.Equal([.. Enumerable.Range(1, 72), .. Enumerable.Range(1, 72), 0, 0], frames);
+    }
+
+    // A film's headline on release ends before the record stamp, as long as its row stands as filled: a run that ends starts a scene,
+    // through which the list is not filled again, and the headline of the film just finished ran under the stamp.
+    [Fact]
+    public void AReleasesHeadlineEndsBeforeTheStampUntilItsRowIsFilledAgain()
+    {
+        var company = new TestCompany();
+        MovieDataMine film = company.Release();
+        var list = new SubFormMainviewInfoSub();
+        list.Update(0);
+        // The stamp stands 90 units into the row, and the headline starts 11 in.
+        const int beforeStamp = 79;
+        Assert.Equal(beforeStamp, list.Rows[0].MessageWidth);
+
+        film.SetState(MovieDataMine.State.FINISHED);
+        Assert.Equal(beforeStamp, list.Rows[0].MessageWidth);
+
+        list.Update(0);
+        Assert.DoesNotContain(film, list.Rows.Select(row => row.Film));
     }
 
     [Fact]

@@ -77,4 +77,29 @@ public class MainBuildingIconTests
         Assert.Equal(kept, Town.OfficeIcons.touchedCustomKeyId_);
         Assert.Equal(frames, Town.OfficeIcons.Elements.OfType<SpriteElement>().Select(icon => icon.Frame));
     });
+
+    /// <summary>
+    /// A studio's progress panel lowered beside the office, or a passer-by's talk, leaves out the marks whose bob would reach into it,
+    /// weighed in the game area's units at the zoom's scale; a box that ends above the highest bob, or beside the row, leaves them all.
+    /// The row stands at (100, 100) of the lot: its marks bob over 66..110 down, the theaters' over 183..215 across.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 60, 40, 200, 30, false, new[] { true, true, true })]
+    [InlineData(100, 185, 40, 200, 30, false, new[] { false, false, true })]
+    [InlineData(100, 60, 40, 200, 26, false, new[] { false, false, false })]
+    [InlineData(100, 216, 40, 200, 60, false, new[] { false, false, false })]
+    [InlineData(100, 90, 40, 20, 60, true, new[] { true, false, false })]
+    [InlineData(200, 370, 80, 400, 60, false, new[] { false, false, true })]
+    [InlineData(200, 370, 80, 400, 52, false, new[] { false, false, false })]
+    public void MarksUnderAPanelAreLeftOut(int scale, int x, int y, int width, int height, bool isTalk, bool[] cut) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var icons = new SubFormMainBuildingIconSub();
+        icons.Init();
+        var box = new ElementBox(x, y, width, height);
+
+        icons.LeaveOutMarksUnder(isTalk ? [] : [box], isTalk ? box : null, 100, 100, scale);
+
+        Assert.Equal(cut, icons.MarksCut);
+    });
 }

@@ -44,4 +44,70 @@ public sealed class WalkerBalloonTests
             && feet.Y - HeadTop < bottom && feet.Y - HeadBottom > bottom - BalloonHeight).Select(feet => $"a head at {feet} under the balloon at {left}..{right}, {bottom - BalloonHeight}..{bottom}");
         Assert.Empty(hidden);
     });
+
+    /// <summary>
+    /// With the lot dragged down until the street stands at the window's top, a walker's balloon that would reach above the top waits
+    /// unseen, and shows again once the lot comes back down: a frame over the top edge showed cut by it.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1245, 720)]
+    [InlineData("en", 700, 700)]
+    public void A_walkers_balloon_stays_under_the_windows_top(string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        Town.selectBuildingNumber = -1;
+        var walker = Town.charaManager.GetListChara().First(person => person.IsVisible && person.charaY >= CharaManager.FRONT_Y && !person.IsDrawBuildingBack);
+        List<string> cut = [];
+        var (waited, shown) = (false, false);
+        for (int y = -600; y <= 600; y += 6)
+        {
+            walker.StartFukidashi(TownShots.WalkerLine);
+            Town.SetCameraPosition((Town.GetGameWidth() / 2) - (int)walker.charaX, y);
+            game.Step();
+            if (walker.fukidashiY < 0)
+            {
+                continue;
+            }
+
+            int top = (walker.fukidashiY - BalloonHeight) * Town.Scale / 100;
+            waited |= walker.IsBalloonWaiting;
+            shown |= !walker.IsBalloonWaiting;
+            if (!walker.IsBalloonWaiting && top < Balloon.EdgeRoom)
+            {
+                cut.Add($"a balloon shown with its top at {top} with the camera at {y}");
+            }
+        }
+
+        Assert.Empty(cut);
+        Assert.True(waited && shown, $"waited {waited}, shown {shown}");
+    });
+
+    /// <summary>A walker speaking under a building just finished keeps its balloon beside the building's "done" plate, or waits, rather than hide its words.</summary>
+    [Theory]
+    [InlineData("ja", 700, 700, 0)]
+    [InlineData("en", 1280, 720, -20)]
+    [InlineData("ja", 1280, 720, 25)]
+    public void A_walkers_balloon_leaves_a_done_plate_clear(string language, int width, int height, int besideMiddle) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        Town.selectBuildingNumber = -1;
+        var shop = Build("Konbini", 1);
+        int x = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition((Town.GetGameWidth() / 2) - x, Town.GroundLevel - 30);
+        game.Step();
+        int centre = x + Town.camX + AppData.VIEW_X;
+        var walker = Town.charaManager.GetListChara().First(person => person.IsVisible && person.charaY >= CharaManager.FRONT_Y && !person.IsDrawBuildingBack);
+        walker.charaX = x + besideMiddle;
+        walker.StartFukidashi(TownShots.WalkerLine);
+        game.Step(2);
+
+        ElementBox plate = shop.DonePlateBox(centre, Town.camY + AppData.VIEW_Y + Town.GetBuildingY())!.Value;
+        float left = walker.BalloonCentre - 1 - (walker.BalloonWidth / 2);
+        float right = walker.BalloonCentre - 1 + (walker.BalloonWidth / 2);
+        int bottom = walker.fukidashiY;
+        Assert.True(bottom > plate.Y && bottom - BalloonHeight < plate.Bottom, $"the balloon's line {bottom - BalloonHeight}..{bottom} beside the plate {plate}");
+        Assert.False(!walker.IsBalloonWaiting && left < plate.Right && right > plate.X, $"the balloon at {left}..{right} over the plate {plate}");
+    });
 }

@@ -56,8 +56,9 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.TOWN_TALK, 0, BalloonTop, BalloonWidth, BalloonHeight).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).TouchableWhen(() => IsTouchable).NoFocus()
             .Bind(balloon => balloon.Button!.Reach = balloon.Button.Reach with { Right = ReachRightOfSideButtons() }),
-        Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),
+        // The gift goes behind the speaker rather than over them: hung over the balloon's corner, it hid the top of a tall figure's face.
         Picture(RESGAME_IMG.PRESENTBOX, GiftLeft, GiftTop, 30, 30).When(() => isVisiblePresent),
+        Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),
         Sprite(RESCOM_SEB.RANK_2X, 21, 8).AtFrame(() => rankFrame ?? 0).Scaled(50).When(() => rankFrame is not null),
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
         // The room under the person reaches to a unit from the balloon's lines, 2 wider than written, and a name too long for it even so

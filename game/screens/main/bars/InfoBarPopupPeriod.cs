@@ -40,15 +40,20 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     /// <summary>Where the news of the longer run is drawn, or null while it is not.</summary>
     public Pos? News => Written is { } written ? new Pos(written.x, written.y - (wordsLift_ ?? 0)) : null;
 
+    /// <summary>The game area's height when the icon landed: the news keeps its height over the window's foot where the window is resized.</summary>
+    private int landedFoot_;
+
     /// <summary>Where the news would stand but for the lot's words under it.</summary>
-    private Pos? Written => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10 - newsLift_);
+    private Pos? Written => stateText_.Get() == STATE_TEXT.HIDE ? null
+        : new Pos(icon_.x, icon_.y + 10 - newsLift_ + GameView.GetInstance().GetGameHeight() - landedFoot_);
 
     public override bool Update()
     {
         UpdateText();
 
-        // The icon rides where the bar was at the step before, so on the first step of the entry it has no place yet.
-        if (State.Get() == STATE.FRAME_IN)
+        // The icon rides where the bar was at the step before, so on the first step of the entry it has no place yet. Once it has landed
+        // its place is the news's: a bar stepping aside and coming in again took the news along with it, up past the window's side.
+        if (State.Get() == STATE.FRAME_IN && isVisibleIcon_)
         {
             icon_ = new Pos(Screen.leftX + IconOnBar, Screen.topY);
         }
@@ -108,6 +113,7 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         {
             isVisibleIcon_ = false;
             wordsLift_ = null;
+            landedFoot_ = GameView.GetInstance().GetGameHeight();
             stateText_.Set(STATE_TEXT.MOVE_UP);
             // The news starts just above the list where it is shown: from the landing it rose across the studios' names and states.
             newsLift_ = Running.Town?.MainScreen_.InfoPanelTop is { } top ? Math.Max(0, icon_.y + 10 + NewsHeight + NewsPadding + NewsGap - top) : 0;

@@ -24,6 +24,7 @@ public sealed class InfoRow
 
     private string value_ = "";
     private bool showsProgress_;
+    private bool isRelease_;
 
     /// <summary>Null for a free studio.</summary>
     public MovieDataMine? Film { get; private set; }
@@ -40,7 +41,11 @@ public sealed class InfoRow
 
     public int ValueWidth { get; private set; }
 
-    public int MessageWidth => Math.Min(MessageBoxWidth, Film?.GetState() == MovieDataMine.State.NOW_SHOWING ? Math.Min(BeforeStamp, TextWidth - ValueWidth) : TextWidth - ValueWidth);
+    /// <summary>
+    /// A film's headline on release ends before the record stamp. The row says so itself, not the film's state: a run that ends starts
+    /// a scene, through which the row stands as last filled, and the headline, read against the state, ran under the stamp.
+    /// </summary>
+    public int MessageWidth => Math.Min(MessageBoxWidth, isRelease_ ? Math.Min(BeforeStamp, TextWidth - ValueWidth) : TextWidth - ValueWidth);
 
     public bool IsVisibleNewRecord { get; private set; }
 
@@ -70,6 +75,7 @@ public sealed class InfoRow
         Show(film, film.BuildingNumber, headline, film.PassagePeriod <= 1 ? "上映準備中" : audience_.Of(film.DispAudienceNum), valueWidth: 56);
         MessageEnd = ending_.Of((line.Item2, line.Item3)).Length;
         IsVisibleNewRecord = film.AudienceNum >= record && steps % 30 > 10;
+        isRelease_ = true;
     }
 
     internal void ShowStudio(BuildingInfoStudio studio)
@@ -94,5 +100,5 @@ public sealed class InfoRow
     };
 
     private void Show(MovieDataMine? film, int buildingNumber, string message, string value, int valueWidth) =>
-        (Film, BuildingNumber, Message, MessageEnd, value_, ValueWidth, IsVisibleNewRecord, showsProgress_) = (film, buildingNumber, message, 0, value, valueWidth, false, false);
+        (Film, BuildingNumber, Message, MessageEnd, value_, ValueWidth, IsVisibleNewRecord, showsProgress_, isRelease_) = (film, buildingNumber, message, 0, value, valueWidth, false, false, false);
 }

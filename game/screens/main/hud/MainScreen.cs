@@ -20,7 +20,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The band for a button's name, inside the button's frame.</summary>
     private const int NameWidth = 34;
     private const int RankUpSize = 50;
-    private const int RestFrame = 11;
+    protected const int RestFrame = 11;
     private const int CollectAllTop = 16;
     private const int CollectAllHeight = 36;
 

@@ -101,6 +101,21 @@ public sealed class MainScreenSub : MainScreen
 
     public void SaveOrLoad(IDisposable stream) => publicityInfo_.Require().SaveOrLoad(stream);
 
+    /// <summary>
+    /// While the town runs a scene, whose steps leave the display's own update out, the buttons still coming in go on to their rest:
+    /// frozen there, they stood half faded with their names faint on them. Those leaving wait, as the button pressed acts once they have
+    /// gone. A publicity card on show plays on too.
+    /// </summary>
+    public void PlayOnThroughScene()
+    {
+        if (IsPlayTimeLine && currentTimeLineFrameId_ < RestFrame)
+        {
+            AdvanceTimeLine();
+        }
+
+        publicityInfo_.Instance?.PlayOn();
+    }
+
     /// <summary>For play by keys, where the buttons show only while the game is paused.</summary>
     public void SetVisibleMainButtons(bool isVisible)
     {

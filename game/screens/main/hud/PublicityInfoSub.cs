@@ -57,6 +57,19 @@ public sealed class PublicityInfoSub : PublicityInfo
         return base.Update();
     }
 
+    /// <summary>
+    /// Plays a card on show on by a frame while the town runs a scene, whose steps leave the display's own update out: frozen there,
+    /// a card hung half faded with its words faint on it, or its verdict stood halfway along its slide, cut by the card's edge. No
+    /// card starts meanwhile.
+    /// </summary>
+    public void PlayOn()
+    {
+        if (state_.Get() == STATE.SHOW && !IsCovered)
+        {
+            Animate();
+        }
+    }
+
     public override void Draw(Graphics g)
     {
         if (state_.Get() == STATE.SHOW && !IsCovered)

@@ -11,6 +11,9 @@ public class SubFormMainBuildingIcon : LayoutScreen
     protected bool touchEnable_;
     protected bool[] isVisibleCautionMark_ = new bool[3];
 
+    /// <summary>Marks that a panel over the row would cut: they are left out while it stands there, rather than shown over its words.</summary>
+    protected bool[] isMarkCut_ = new bool[3];
+
     /// <summary>Which buttons a caution mark stands over, and the marks' height.</summary>
     public (IReadOnlyList<bool> Shown, int Y) CautionMarks => (isVisibleCautionMark_, cautionMarkY_);
     protected int cautionMarkY_ = -28;
@@ -32,7 +35,7 @@ public class SubFormMainBuildingIcon : LayoutScreen
     };
 
     private Element CautionMark(int index) =>
-        Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => isVisibleCautionMark_[index]);
+        Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => isVisibleCautionMark_[index] && !isMarkCut_[index]);
 
     private static TextElement Count(Func<long> people, int x) => Text("<0>", x, 4, size: 12).With(people).Anchored(Anchor.TopCentre);
 
@@ -50,6 +53,8 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
 {
     private const int cautionStartY_ = -28;
     private const int BobHeight = 6;
+    private const int MarkLeft = 3;
+    private const int MarkSize = 32;
     private const int BobSteps = 20;
 
     // Counts only the steps in which the buttons take touches.
@@ -62,6 +67,31 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
     }
 
     public void SetTouchEnable(bool isTouchEnable) => touchEnable_ = isTouchEnable;
+
+    /// <summary>Which marks are left out under a panel, from the performers' to the theaters'.</summary>
+    public IReadOnlyList<bool> MarksCut => isMarkCut_;
+
+    /// <summary>
+    /// Leaves out each mark whose bob would reach into one of the panels or the talk, given in the game area's units, for a row whose
+    /// top left stands at (left, top) of the lot at the zoom's scale: a studio's progress panel lowered beside the office drew its log
+    /// under the theaters' bobbing mark. The whole bob is weighed, so a mark does not blink as it rises and falls.
+    /// </summary>
+    public void LeaveOutMarksUnder(IReadOnlyList<ElementBox> panels, ElementBox? talk, int left, int top, int scale)
+    {
+        for (int i = 0; i < isMarkCut_.Length; i++)
+        {
+            int x = left + (Size * i) + MarkLeft;
+            int y = top + cautionStartY_ - BobHeight;
+            var mark = new ElementBox(x * scale / 100, y * scale / 100, MarkSize * scale / 100, (MarkSize + (2 * BobHeight)) * scale / 100);
+            isMarkCut_[i] = talk is { } over && Meets(over, mark);
+            for (int at = 0; at < panels.Count && !isMarkCut_[i]; at++)
+            {
+                isMarkCut_[i] = Meets(panels[at], mark);
+            }
+        }
+    }
+
+    private static bool Meets(ElementBox a, ElementBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     /// <summary>Shows only the buttons that lie whole between the view's sides, given in the row's own units from its left.</summary>
     public void ShowWithin(int left, int right) => inView_ = ((Math.Max(0, left) + Size - 1) / Size, (right / Size) - 1);

@@ -106,6 +106,7 @@ public sealed partial class SelectForm
             return StateMain();
         }
 
+        MainScreen_.PlayOnThroughScene();
         bool isOver = State switch
         {
             STATE.CRANK_IN => StateCrankIn(),

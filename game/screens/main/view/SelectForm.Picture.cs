@@ -81,8 +81,8 @@ public sealed partial class SelectForm
     /// <summary>
     /// Whether a balloon's frame of this width, hanging over its tail's point at (x, y), finds room on its line between what it
     /// keeps clear of. Squeezed between a panel and the side buttons, as a speaker beside a passer-by's talk, it would be pushed
-    /// over the buttons and past the window's edge: it waits instead, unseen, until the line clears or its time is up. So does
-    /// the line of a speaker that the box-office chart hides.
+    /// over the buttons and past the window's edge: it waits instead, unseen, until the line clears or its time is up. So do
+    /// the line of a speaker that the box-office chart hides, and a frame that would reach above the window's top.
     /// </summary>
     public bool HasBalloonRoom(int x, int y, float width)
     {
@@ -93,9 +93,18 @@ public sealed partial class SelectForm
             return false;
         }
 
+        // A frame above the window's top, over a speaker near the top of a lot dragged down, showed cut by the edge: it waits too.
+        if ((y - BalloonHeight) * Scale < Balloon.EdgeRoom * 100)
+        {
+            return false;
+        }
+
         var (left, right) = BalloonRoom(x, y);
         return right - left >= width;
     }
+
+    /// <summary>Kept from frame to frame for the balloons' room: a quiet lot allocates nothing.</summary>
+    private readonly List<ElementBox> donePlatesForBalloons_ = [];
 
     /// <summary>The edges, in the lot's units, between which a balloon's frame on the line ending at y may stand.</summary>
     private (float Left, float Right) BalloonRoom(int x, int y)
@@ -123,6 +132,14 @@ public sealed partial class SelectForm
         foreach (ElementBox bubble in pointBubbles_)
         {
             HoldBeside(bubble);
+        }
+
+        // A plate of work just ended stands over the building's middle, where a passer-by's balloon hid its words: it stands beside it.
+        donePlatesForBalloons_.Clear();
+        AddDonePlates(donePlatesForBalloons_);
+        foreach (ElementBox plate in donePlatesForBalloons_)
+        {
+            HoldBeside(plate);
         }
 
         // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.

@@ -478,6 +478,8 @@ public sealed partial class SelectForm
                 mainOfficeIcon_.ShowWithin(-shown, GetGameWidth() - shown);
                 // Actors, Staff and Theaters are the company's, not the office's: they answer whatever slot is chosen.
                 mainOfficeIcon_.SetTouchEnable(true);
+                // The studios' panels are drawn before the rows: a mark bobbing above the row reached over a lowered panel's log.
+                mainOfficeIcon_.LeaveOutMarksUnder(progressPanels_, TownTalkWindow.PanelOverLot, shown, y, Scale);
                 mainOfficeIcon_.Draw(g);
                 break;
             default:
