@@ -216,6 +216,9 @@ public sealed partial class ScrollList
     /// <summary>Whether a cell stands where it is drawn, and has stood long enough to be pressed; none is asked of every cell.</summary>
     public Func<int, bool>? CellStands { get; set; }
 
+    /// <summary>Whether the key focus's marks keep inside a row along the list, for rows that abut with pictures at their ends.</summary>
+    public bool KeepsFocusInRows { get; set; }
+
     private void DrawTouch(Graphics g, int index)
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
