@@ -451,4 +451,26 @@ public sealed class MendedCoverTests
         return string.Join("\n", scenes.SelectMany(Detectors.All).Where(finding => finding.Element.Contains("FocusMarks", StringComparison.Ordinal) || finding.Detail.Contains("FocusMarks", StringComparison.Ordinal))
             .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
     }
+    /// <summary>A soft key's glow as it is pressed keeps to the key's face, inside the game area, as the menu's back key at the window's corner.</summary>
+    [Theory]
+    [InlineData("ja", 750, 750)]
+    [InlineData("en", 1280, 720)]
+    public void A_soft_keys_glow_keeps_to_its_face(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SubFormMenuSub), game =>
+            {
+                game.StartNewGame().Open(new SubFormMenuSub(), 90);
+                var pad = GamePad.GetInstance();
+                var key = Enumerable.Range(0, pad.GetComponentLength()).Select(index => pad.GetComponent(index)).First(region => region.value == Canvas.KEY_SOFT2);
+                var scale = pad.GetScaleRatio() / 100;
+                game.Host.Click(pad.GetX() + ((key.x + (key.width / 2f)) * scale), pad.GetY() + ((key.y + (key.height / 2f)) * scale));
+            }, Frames: 6);
+            var scenes = FitShot.Scenes(shot, language, width, height);
+            Assert.Contains(scenes, scene => scene.Items.Any(item => item.Element == nameof(GamePad) && item.Area.Right > scene.Window.Right - 60));
+            return string.Join("\n", scenes.SelectMany(Detectors.OnBars).Select(finding => $"{finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
 }
