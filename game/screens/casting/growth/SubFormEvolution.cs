@@ -86,7 +86,7 @@ public class SubFormEvolution : GrowthScreen
             Box(Centre(), Middle(), 211, 25, Rgb(176, 176, 176)).Faded(132).When(() => IsTooDear),
             Picture(RESGAME_IMG.PARTTIME_ICON, 4, 2, 36, 24).Cell(() => (Item.IconCell.x * 36, Item.IconCell.y * 24)).Hidden().As(out rowIcon_),
             Text(() => Item.Name, 5, 3, size: 10).Fit(113).As(out rowName_),
-            // Three units further in than written: the key focus's corner, kept inside the row, lay over the price's last digit.
+            // Three units further in than written: the key focus's corner, breathing in, lay over the price's last digit.
             Area(Right(-PriceInset), 3, 87, 10).When(() => !Item.IsOwned).As(out price_)[
                 Text("費用", 0, 1, size: 10, RowCaption).Fit(19),
                 Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 20, 0).AtFrame(1),
