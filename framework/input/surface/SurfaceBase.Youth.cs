@@ -30,6 +30,12 @@ public abstract partial class SurfaceBase
             || Math.Abs(region.width - Width) > MovedUnits || Math.Abs(region.height - Height) > MovedUnits);
     }
 
+    /// <summary>
+    /// Where the game area stood in the window, and at what scale, when the regions were last aged: a window dragged to another size
+    /// moves every button on the screen at once, and each is as new where it now stands as one that has just come up.
+    /// </summary>
+    private (int X, int Y, float Scale) agedAt_;
+
     /// <summary>A press went down on a region that had only just come up; the touch is heard by nothing until it is lifted.</summary>
     private bool refusedPress_;
 
@@ -38,13 +44,16 @@ public abstract partial class SurfaceBase
 
     /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago, or is still on its way.</summary>
     public bool IsYoung(TouchComponent region) => region.Check(TouchOption.FLAG_UNSETTLED) || AgeKey(region) is var key
-        && (!regionSince_.TryGetValue(key, out var age) || (key == region.GetKey() && age.HasMoved(region)) || Uptime.Milliseconds - age.Since < YoungRegionMillis);
+        && (!regionSince_.TryGetValue(key, out var age) || (IsPlaced(region, key) && age.HasMoved(region)) || Uptime.Milliseconds - age.Since < YoungRegionMillis);
 
     /// <summary>
     /// What a region's age is kept under: its own key, unless it comes and goes with something that stands, as a list's cells do. Only
     /// a region kept under its own key comes up anew by moving: the cells kept under one key stand at places of their own.
     /// </summary>
     protected virtual long AgeKey(TouchComponent region) => region.GetKey();
+
+    /// <summary>Whether the region's age is kept with its place, so that it comes up anew by moving: one kept under its own key is.</summary>
+    protected virtual bool IsPlaced(TouchComponent region, long key) => key == region.GetKey();
 
     /// <summary>Whether any region at that point of the game, as the last draw left them, would refuse a press now.</summary>
     public bool IsYoungAt(int x, int y)
@@ -65,6 +74,12 @@ public abstract partial class SurfaceBase
     {
         long now = Uptime.Milliseconds;
         regionSinceNext_.Clear();
+        if (agedAt_ != (x_, y_, scaleRatio_))
+        {
+            agedAt_ = (x_, y_, scaleRatio_);
+            regionSince_.Clear();
+        }
+
         foreach (TouchComponent region in components_)
         {
             long key = AgeKey(region);
@@ -74,7 +89,7 @@ public abstract partial class SurfaceBase
                 continue;
             }
 
-            bool isOwn = key == region.GetKey();
+            bool isOwn = IsPlaced(region, key);
             // Measured from where its age began, not from the last pass: a strip easing in a unit a frame at the end of its slide
             // had kept the age of its whole way and took, as it came to rest, a press meant for what it slid over.
             if (regionSince_.TryGetValue(key, out var age) && !(isOwn && age.HasMoved(region)))

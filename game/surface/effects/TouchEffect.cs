@@ -80,7 +80,8 @@ public sealed class TouchEffect
         {
             case (ID_BUTTON, ButtonPicture picture) when step is >= 0 and <= 8:
                 Fade(g, 160 - 18 * step);
-                DrawPicture(g, picture, Scale * GrowthPerStep * step);
+                // A soft key's glow keeps to the key's face: swelling, it spread off the game area over the bars beside it.
+                DrawPicture(g, picture, surface_ is GamePad ? 0 : Scale * GrowthPerStep * step);
                 break;
             case (ID_RES_SCALE, (Seb seb, int frame)) when step is >= 0 and <= 7:
                 Fade(g, 200 - 25 * step);

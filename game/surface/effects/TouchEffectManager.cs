@@ -36,6 +36,8 @@ public sealed class TouchEffectManager
         {
             try
             {
+                // A soft key's swell is the pad's own, drawn over the key that it swells from.
+                using var heard = effect.surface_ is GamePad pad ? Graphics.Listen(pad) : default;
                 effect.Draw(g);
             }
             catch (Exception e)

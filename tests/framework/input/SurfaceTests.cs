@@ -142,6 +142,26 @@ public sealed class SurfaceTests : ShellTest
     }
 
     /// <summary>
+    /// A window dragged to another size moves the game area, or scales it, and every button on the screen with it: each is as new where
+    /// it now stands, though it keeps its place in the game's units.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0, 0f)]
+    [InlineData(0, 0, 1f)]
+    public void EveryRegionIsNewWhenTheAreaMovesInTheWindow(int across, int down, float rescale)
+    {
+        Show(() => AddRegion(2));
+        Assert.False(View.IsYoungAt(10, 10));
+        var (x, y, scale) = (View.GetX(), View.GetY(), View.GetScaleRatio());
+        View.SetLocation(x + across, y + down);
+        View.SetScaleRatio(scale + rescale);
+        Machine.Step();
+        Assert.True(View.IsYoungAt(10, 10));
+        Machine.Step(StandingFrames);
+        Assert.False(View.IsYoungAt(10, 10));
+    }
+
+    /// <summary>
     /// A region that creeps a unit a frame, as a strip over the eased last steps of its slide, is new where it comes to rest: its way
     /// is measured from where its age began, not pass by pass. One that bobs back and forth by a unit keeps its age all along.
     /// </summary>

@@ -52,4 +52,26 @@ public sealed class CarpetParadeTests
 
         Assert.Equal(expected, jumped);
     });
+    /// <summary>
+    /// The nominees stand queued inside the scene from the parade's first frame, and the first walks out from the queue's head: none
+    /// walks in from past the scene's left edge, where the edge cut them as they came.
+    /// </summary>
+    [Fact]
+    public void The_queue_stands_inside_the_scene_from_the_first_frame() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FilmWithTeam(points: 1000);
+        var parade = new SubFormRedCarpetAwardSub();
+        parade.SetFestivalData(NationalFestival.id, Verdicts(NationalFestival));
+        game.Open(parade, frames: 0);
+        Assert.True(parade.Places.Count() > 1);
+        var leftmost = new List<int>();
+        for (var frame = 0; frame < 90 && !parade.IsEnd; frame++)
+        {
+            leftmost.Add(parade.Places.Min());
+            game.Step();
+        }
+
+        Assert.All(leftmost, x => Assert.InRange(x, 0, int.MaxValue));
+    });
 }

@@ -409,4 +409,73 @@ public sealed class MendedCoverTests
         float centred = scene.Window.Top + ((scene.Window.Height - frame.Height) / 2);
         return Math.Abs(frame.Top - centred) < unit ? "" : FormattableString.Invariant($"the frame's top at {frame.Top}, centred at {centred}");
     }));
+    /// <summary>
+    /// The key focus's corners breathe in and out round what they frame, at every frame of their breath: round a button on a window's
+    /// edge they keep inside its frame, round a list's row they keep off the next row's portrait, and round a skill's row they keep off
+    /// its price and its explanation. The keys move the focus there as a player's would.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(SubFormPersonalInfoStaffSub), -1, "en", 700, 700)]
+    [InlineData(nameof(SubFormPersonalInfoStaffSub), -1, "ja", 853, 480)]
+    [InlineData(nameof(SubFormBuildingBuildSub), -1, "en", 540, 960)]
+    [InlineData(nameof(SubFormBuildingBuildSub), -1, "ja", 720, 1280)]
+    [InlineData(nameof(SubFormActorListStaffSub), 1, "en", 700, 700)]
+    [InlineData(nameof(SubFormActorListStaffSub), 2, "ja", 1280, 720)]
+    [InlineData(nameof(SubFormEvolutionSub), 1, "ja", 700, 700)]
+    [InlineData(nameof(SubFormEvolutionSub), 3, "en", 700, 700)]
+    public void The_focus_corners_cover_nothing_as_they_breathe(string name, int downs, string language, int width, int height)
+    {
+        var found = Isolation.Run(() => FocusCornerFindings(name, downs, language, width, height));
+        Assert.True(found.Length == 0, found);
+    }
+
+    private static string FocusCornerFindings(string name, int downs, string language, int width, int height)
+    {
+        var staged = Shot.All().Single(shot => shot.Name == name);
+        var shot = staged with
+        {
+            Stage = game =>
+            {
+                staged.Stage(game);
+                for (var down = 0; down < Math.Max(downs, 1); down++)
+                {
+                    game.Press(KeyCode.Down);
+                    game.Step(4);
+                }
+
+                // Less than no key: the focus goes to the lowest place it can rest on, a button on the window's foot.
+                if (downs < 0 && GameDriver.Top is LayoutScreen { KeyFocus_: { ListKeyFocusRects: { } places } focus })
+                {
+                    focus.RectFocus = places.MaxBy(place => place.Y + place.Height);
+                }
+            },
+            Frames = 16,
+        };
+        var scenes = FitShot.Scenes(shot, language, width, height);
+        Assert.Contains(scenes, scene => scene.Items.Any(item => item.Element.EndsWith(".FocusMarks", StringComparison.Ordinal)));
+        return string.Join("\n", scenes.SelectMany(Detectors.All).Where(finding => finding.Element.Contains("FocusMarks", StringComparison.Ordinal) || finding.Detail.Contains("FocusMarks", StringComparison.Ordinal))
+            .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+    }
+    /// <summary>A soft key's glow as it is pressed keeps to the key's face, inside the game area, as the menu's back key at the window's corner.</summary>
+    [Theory]
+    [InlineData("ja", 750, 750)]
+    [InlineData("en", 1280, 720)]
+    public void A_soft_keys_glow_keeps_to_its_face(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SubFormMenuSub), game =>
+            {
+                game.StartNewGame().Open(new SubFormMenuSub(), 90);
+                var pad = GamePad.GetInstance();
+                var key = Enumerable.Range(0, pad.GetComponentLength()).Select(index => pad.GetComponent(index)).First(region => region.value == Canvas.KEY_SOFT2);
+                var scale = pad.GetScaleRatio() / 100;
+                game.Host.Click(pad.GetX() + ((key.x + (key.width / 2f)) * scale), pad.GetY() + ((key.y + (key.height / 2f)) * scale));
+            }, Frames: 6);
+            var scenes = FitShot.Scenes(shot, language, width, height);
+            Assert.Contains(scenes, scene => scene.Items.Any(item => item.Element == nameof(GamePad) && item.Area.Right > scene.Window.Right - 60));
+            return string.Join("\n", scenes.SelectMany(Detectors.OnBars).Select(finding => $"{finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
 }

@@ -14,6 +14,9 @@ public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEdito
 
     public bool IsVisible { get; set; } = true;
 
+    /// <summary>What the marks keep inside besides the game area, as the window that holds what they frame; null for the area alone.</summary>
+    public ElementBox? Bounds { get; set; }
+
     /// <summary>Under another screen the frame comes to rest at the end of its swell.</summary>
     public virtual void Update(bool isTopForm)
     {
@@ -39,8 +42,11 @@ public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEdito
         var bottom = y + height + plusSize_ - Corner / 2;
         // Around what touches the window's edge, as the menu's banner at its top, the marks keep inside it rather than be cut there.
         var view = GameView.GetInstance();
-        (left, top) = (Math.Max(left, 0), Math.Max(top, 0));
-        (right, bottom) = (Math.Max(left, Math.Min(right, view.GetGameWidth() - Corner)), Math.Max(top, Math.Min(bottom, view.GetGameHeight() - Corner)));
+        var bounds = Bounds ?? new ElementBox(0, 0, view.GetGameWidth(), view.GetGameHeight());
+        var (inLeft, inTop) = (Math.Max(bounds.X, 0), Math.Max(bounds.Y, 0));
+        var (inRight, inBottom) = (Math.Min(bounds.X + bounds.Width, view.GetGameWidth()), Math.Min(bounds.Y + bounds.Height, view.GetGameHeight()));
+        (left, top) = (Math.Max(left, inLeft), Math.Max(top, inTop));
+        (right, bottom) = (Math.Max(left, Math.Min(right, inRight - Corner)), Math.Max(top, Math.Min(bottom, inBottom - Corner)));
         var across = right - left - Corner;
         var down = bottom - top - Corner;
 

@@ -121,6 +121,7 @@ public partial class SubFormEx
 
         var width = size?.x ?? image.Width;
         var height = size?.y ?? image.Height;
+        KeyFocus_.Window = new ElementBox(x + (int)g.GetOriginX(), y + (int)g.GetOriginY(), width, height);
         var box = effect.Apply(new ElementBox(x, y, width, height));
         if ((flag & WINDOW_FLAG_WHOLE) != 0 && !isNotEffectStartOrEnd_)
         {

@@ -15,6 +15,9 @@ public sealed partial class KeyFocus
 
     public bool IsShowRect { get; set; } = true;
 
+    /// <summary>The screen's window as it last drew it, in screen coordinates, or null for a screen with none.</summary>
+    public ElementBox? Window { get; set; }
+
     public void Draw(Graphics g)
     {
         if (!IsVisible || IsEnterOnly || RectFocus is not { } focus)
@@ -35,10 +38,30 @@ public sealed partial class KeyFocus
         if (IsShowRect)
         {
             effectSelect.Set(focus.X, focus.Y, focus.Width, focus.Height);
+            effectSelect.Bounds = MarksBounds(focus);
             effectSelect.Draw(g);
         }
 
         animCounter_ = (animCounter_ + 1) % BounceFrames;
+    }
+
+    /// <summary>
+    /// Round a button on the window's edge, the marks keep inside its frame rather than lie across the frame's line; round the row of a
+    /// list that asks it, inside the row along the list, where the next row abuts it and its picture would lie under the marks' corners.
+    /// </summary>
+    private ElementBox? MarksBounds(KeyFocusRect focus)
+    {
+        ElementBox? bounds = Window is { } window && window.Contains(focus.X + (focus.Width / 2), focus.Y + (focus.Height / 2)) ? window : null;
+        if (focus is not { ScrollList: { KeepsFocusInRows: true } list, Option: KeyFocusRect.OPTION.NONE })
+        {
+            return bounds;
+        }
+
+        var around = bounds ?? new ElementBox(0, 0, GameView.GetInstance().GetGameWidth(), GameView.GetInstance().GetGameHeight());
+        var isGrid = list.CellsPerLine > 1;
+        var (left, right) = isGrid || !list.IsVertical ? (focus.X, focus.X + focus.Width) : (around.X, around.Right);
+        var (top, bottom) = isGrid || list.IsVertical ? (focus.Y, focus.Y + focus.Height) : (around.Y, around.Bottom);
+        return new ElementBox(left, top, right - left, bottom - top);
     }
 
     /// <summary>The finger's and arrows' hop: a smooth rise to its full height over the counter's turn.</summary>

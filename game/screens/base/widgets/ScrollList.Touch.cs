@@ -100,7 +100,7 @@ public sealed partial class ScrollList
         {
             if (CellBox(index).Within(ElementBox.Of(touchRect_)) is var cell && x >= cell.X && x < cell.Right && y >= cell.Y && y < cell.Bottom)
             {
-                selectedId_ = index;
+                (selectedId_, pointedId_) = (index, index);
             }
         }
 
@@ -216,11 +216,17 @@ public sealed partial class ScrollList
     /// <summary>Whether a cell stands where it is drawn, and has stood long enough to be pressed; none is asked of every cell.</summary>
     public Func<int, bool>? CellStands { get; set; }
 
+    /// <summary>Whether the key focus's marks keep inside a row along the list, for rows that abut with pictures at their ends.</summary>
+    public bool KeepsFocusInRows { get; set; }
+
     private void DrawTouch(Graphics g, int index)
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
         var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
-        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED) : null;
+        // A cell that the mouse pointer resting on it chose is as old as the list, so the click that follows chooses it; one chosen by
+        // a key or a first touch is new, and a quick second press meant to choose another takes no confirm.
+        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED)
+            : index == pointedId_ ? TouchOption.Create(TouchOption.FLAG_POINTED) : null;
         AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST, unsettled);
         if (!isOneTouchSelect)
         {
@@ -293,7 +299,7 @@ public sealed partial class ScrollList
         {
             if (CellBox(index) is var cell && x > cell.X && x < cell.Right && y > cell.Y && y < cell.Bottom)
             {
-                selectedId_ = index;
+                (selectedId_, pointedId_) = (index, -1);
                 state_.Set(STATE.STAY);
             }
         }

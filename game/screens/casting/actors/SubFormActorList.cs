@@ -29,7 +29,8 @@ public class SubFormActorList : LayoutScreen
     protected override Layout Build() => new(
         Window("出演者一覧").Closable().As(out window_)[
             Box(Centre(), 46, 216, 152, Rgb(200, 218, 230), Ink.White)[
-                List(0, 1, cell: (214, 50), rows: 3, () => rows_.Length).SlidesIn().FirstFocus()[PersonCell()]],
+                // The focus's corners keep inside its row: breathing out, they lay over the portrait of the row below or above.
+                List(0, 1, cell: (214, 50), rows: 3, () => rows_.Length).SlidesIn().FirstFocus().FocusInRows()[PersonCell()]],
             Text("あと <0>G使えます", Centre(), Bottom(-3), size: 12).With(() => rows_.Length).Fit(216).As(out footer_),
             Sort(0, 86),
             Sort(1, 137),

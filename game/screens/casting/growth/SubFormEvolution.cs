@@ -19,14 +19,20 @@ public class SubFormEvolution : GrowthScreen
 
     private const int EquippedAlpha = 128;
 
+    /// <summary>How far in from a row's right end its price, its learned mark and its explanation end, clear of the key focus's corners.</summary>
+    public const int PriceInset = 6;
+
     /// <summary>Where the experience's plus mark hangs, below the gauge that starts just right of the word.</summary>
     public const int ExperiencePlusY = 10;
 
     /// <summary>A price out of reach: darker than the shared red, which reads at only 4.1 on this row's grey, 214, 213, 208.</summary>
     public const int DearInk = unchecked((int)0xFFB40000);
 
-    /// <summary>A row's explanation: darker than the film screens' aside, which reads at only 3.2 on a worn skill's faded row.</summary>
-    public const int RowAside = unchecked((int)0xFF4A405E);
+    /// <summary>
+    /// A row's explanation: darker than the film screens' aside, which reads at only 3.2 on a worn skill's faded row, and darker again
+    /// than the first mend, which read at 4.47 on a row out of reach, 178, 177, 173.
+    /// </summary>
+    public const int RowAside = unchecked((int)0xFF453B58);
 
     /// <summary>The price's caption: darker than the shared caption blue, which reads at only 4.2 on a row out of reach.</summary>
     public const int RowCaption = unchecked((int)0xFF0050A8);
@@ -80,13 +86,15 @@ public class SubFormEvolution : GrowthScreen
             Box(Centre(), Middle(), 211, 25, Rgb(176, 176, 176)).Faded(132).When(() => IsTooDear),
             Picture(RESGAME_IMG.PARTTIME_ICON, 4, 2, 36, 24).Cell(() => (Item.IconCell.x * 36, Item.IconCell.y * 24)).Hidden().As(out rowIcon_),
             Text(() => Item.Name, 5, 3, size: 10).Fit(113).As(out rowName_),
-            Area(Right(-3), 3, 87, 10).When(() => !Item.IsOwned).As(out price_)[
+            // Three units further in than written: the key focus's corner, breathing in, lay over the price's last digit.
+            Area(Right(-PriceInset), 3, 87, 10).When(() => !Item.IsOwned).As(out price_)[
                 Text("費用", 0, 1, size: 10, RowCaption).Fit(19),
                 Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 20, 0).AtFrame(1),
                 Text("<0>", Right(), 0, size: 10).With(() => Item.Price).Colored(() => IsTooDear ? DearInk : Ink.Black).As(out priceText_)],
             // Edged dark, not the grey it was written with: white in a grey edge was lost on the grey of a learned row.
-            Text("取得済み", Right(-3), 3, size: 10, Ink.White).Outlined(Ink.Dark).When(() => Item.IsOwned),
-            Text(() => Item.Explain, Right(-2), Bottom(-3), size: 8, RowAside).Fit(204)];
+            Text("取得済み", Right(-PriceInset), 3, size: 10, Ink.White).Outlined(Ink.Dark).When(() => Item.IsOwned),
+            // In by as much as the price, for the key focus's corner at the row's foot.
+            Text(() => Item.Explain, Right(-PriceInset), Bottom(-3), size: 8, RowAside).Fit(200)];
 
     /// <summary>A skill or a sales target.</summary>
     /// <param name="Id">Its row in its own table.</param>

@@ -20,6 +20,13 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         listSpChara_.AddRange(((NominationData)nominationData).Nominees
             .GroupBy(nominee => nominee.Person, nominee => nominee.Award)
             .Select(awards => new SpriteChara(awards.Key, awards.First(), multiNominate: awards.Count() > 1)));
+        // The queue stands in its places as the parade opens, the first in it at its head: walking in from past the scene's left edge,
+        // each was cut by that edge for a second or more while the curtain's wing was drawn only beside it.
+        foreach (var (place, waiting) in listSpChara_.Index())
+        {
+            waiting.StandAt(QueuePlace(place, listSpChara_.Count));
+        }
+
         NextChara();
     }
 
@@ -65,11 +72,17 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         next.StartCenter();
         foreach (var (place, waiting) in listSpChara_.Index())
         {
-            waiting.SetWait(QueueStart + place * (QueueLength / listSpChara_.Count));
+            waiting.SetWait(QueuePlace(place, listSpChara_.Count));
         }
 
         return false;
     }
+
+    /// <summary>Where one of those waiting stands in the queue, the last the furthest right.</summary>
+    private static int QueuePlace(int place, int waiting) => QueueStart + (place * (QueueLength / waiting));
+
+    /// <summary>Where each drawn nominee stands on the carpet, left to right as they are queued, the one presented last.</summary>
+    public IEnumerable<int> Places => listSpChara_.Select(static waiting => waiting.X).Concat(spCharaCenter_ is { } walker ? [walker.X] : []);
 
     /// <summary>One nominee on the carpet, announced for the first of their nominations.</summary>
     private sealed class SpriteChara(CharaInfo person, NominationData.AWARD awardId, bool multiNominate)
@@ -99,6 +112,11 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         public void StartCenter() => state_.Set(STATE_ID.WALK_TO_CENTER);
 
         public void SetWait(int waitX) => waitX_ = waitX;
+
+        /// <summary>Where they stand now, from the scene's left edge.</summary>
+        public int X => x_;
+
+        public void StandAt(int x) => (x_, waitX_) = (x, x);
 
         /// <summary>True once the nominee has left the scene.</summary>
         public bool Update()

@@ -62,6 +62,9 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>A cell takes no press until this holds for its row, as while the layout still slides or fades it in.</summary>
     public ListElement CellsStandWhen(Func<int, bool> stands) => SetUp(list => list.CellStands = stands);
 
+    /// <summary>The key focus's marks keep inside the focused row along the list, off the pictures of the rows that abut it.</summary>
+    public ListElement FocusInRows() => SetUp(list => list.KeepsFocusInRows = true);
+
     /// <summary>The first rows slide in one after another.</summary>
     public ListElement SlidesIn() => this.Set(e => e.slidesIn_ = true);
 
