@@ -207,11 +207,9 @@ public sealed partial class GameView
     private const int CellRows = 0xFFFF;
 
     /// <summary>
-    /// A list's cell is kept under its row within its own list, the one that holds it, and with its place: a row chosen a moment ago by
-    /// a key or a first touch, whose region has only just come up, or one that the list scrolled under the pointer is new where it
-    /// stands, so a second press meant to choose takes no confirm. One that the mouse pointer chose by resting on it is as old as its
-    /// list, for the click that follows means it. Every list's region has one key, so a list is told from another by where it stands:
-    /// a menu's rows that come up where the lot's list stood a moment before are as new as the menu.
+    /// A list's cells come and go as the player scrolls and points at them: each is as old as the region of its own list, the one that
+    /// holds it. Every list's region has one key, so a list is told from another by where it stands: a menu's rows that come up where
+    /// the lot's list stood a moment before are as new as the menu.
     /// </summary>
     protected override long AgeKey(TouchComponent region)
     {
@@ -238,16 +236,8 @@ public sealed partial class GameView
             }
         }
 
-        var cells = list is null ? TouchComponent.GetKey(region.id, dragValue) : ListKey(list);
-        return region.Check(TouchOption.FLAG_POINTED) ? cells : cells ^ (((long)(region.value & CellRows) + 1) * CellMix);
+        return list is null ? TouchComponent.GetKey(region.id, dragValue) : ListKey(list);
     }
-
-    /// <summary>Spreads a row over the bits of its list's key, so that the rows of one list and of another never meet.</summary>
-    private const long CellMix = 0x1F3D5B79;
-
-    /// <summary>A list's cell keeps its age with its place, as a region under its own key does: scrolled away from it, it is new.</summary>
-    protected override bool IsPlaced(TouchComponent region, long key) =>
-        base.IsPlaced(region, key) || ((region.value & ~CellRows) == Key.VALUE_KEY_SCROLL_LIST && !region.Check(TouchOption.FLAG_POINTED));
 
     /// <summary>A list's region by its kind and where it stands.</summary>
     private static long ListKey(TouchComponent list) =>

@@ -100,7 +100,7 @@ public sealed partial class ScrollList
         {
             if (CellBox(index).Within(ElementBox.Of(touchRect_)) is var cell && x >= cell.X && x < cell.Right && y >= cell.Y && y < cell.Bottom)
             {
-                (selectedId_, pointedId_) = (index, index);
+                selectedId_ = index;
             }
         }
 
@@ -223,10 +223,7 @@ public sealed partial class ScrollList
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
         var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
-        // A cell that the mouse pointer resting on it chose is as old as the list, so the click that follows chooses it; one chosen by
-        // a key or a first touch is new, and a quick second press meant to choose another takes no confirm.
-        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED)
-            : index == pointedId_ ? TouchOption.Create(TouchOption.FLAG_POINTED) : null;
+        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED) : null;
         AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST, unsettled);
         if (!isOneTouchSelect)
         {
@@ -299,7 +296,7 @@ public sealed partial class ScrollList
         {
             if (CellBox(index) is var cell && x > cell.X && x < cell.Right && y > cell.Y && y < cell.Bottom)
             {
-                (selectedId_, pointedId_) = (index, -1);
+                selectedId_ = index;
                 state_.Set(STATE.STAY);
             }
         }
