@@ -180,29 +180,8 @@ public class LocationTests
         }
 
         Assert.True(icon.IsFinished);
-        Assert.Equal((true, 14), (sizes.Max() is >= 15 and <= 16, sizes[^1]));
+        Assert.InRange(sizes.Max(), 15, 16);
     }
-
-    // While an icon flying home lies over its parameter's own icon, and as it settles there, the panel's icon gives way to it: the two
-    // piled, the panel's showed round the edges of the one in flight. Once the last has landed, every icon of the panel is back.
-    [Fact]
-    public void APanelsIconGivesWayToTheOneLandingOnIt() => Isolation.Play(game =>
-    {
-        game.StartNewGame();
-        var film = FilmBefore(WorkingProcess.CAMERA);
-        var shoot = game.Open(new SubFormShootingLocationSub(film));
-        var panel = shoot.Elements.OfType<ModuleElement<MovieParamSub>>().Single();
-        game.WaitUntil(() => shoot.IsOnTimeLineFrame(SubFormShootingLocation.TimeLineEventId.SHOW_PARAM_LIST));
-        var (given, back) = (false, false);
-        game.WaitUntil(() =>
-        {
-            given |= panel.Instance?.IconStoodIn.Any(stood => stood) == true;
-            back = panel.Instance?.IconStoodIn.All(stood => !stood) == true;
-            return shoot.IsOnTimeLineFrame(SubFormShootingLocation.TimeLineEventId.END_ADD_PARAM) || shoot.IsFinished;
-        }, "the icons to land");
-
-        Assert.Equal((true, true), (given, back));
-    });
 
     // An icon told to go home waits its turn on the circle behind the cast and crew, whose faces the circle's foot passes, and comes
     // in front of them, over the panel and the strip, only once it sets off.
@@ -225,51 +204,6 @@ public class LocationTests
         }
 
         Assert.Equal((Wait, true), (front.TakeWhile(isFront => !isFront).Count(), front[^1]));
-    }
-
-    // Once it has come in, the parameter panel rests whole on the stage up to the shoot's close: sliding back off past the stage's
-    // edge, its digits were cut there, with nothing after to rest in.
-    [Fact]
-    public void TheParameterPanelRestsOnTheStageToTheClose() => Isolation.Play(game =>
-    {
-        game.StartNewGame();
-        var shoot = new SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA));
-        var panel = shoot.Elements.OfType<ModuleElement<MovieParamSub>>().Single();
-        var frames = Enumerable.Range(218, SubFormShootingLocation.ParamPanelLeaves - 217);
-
-        Assert.All(frames, frame => Assert.Equal((true, 0, 0), (panel.KeyFrameAt(frame) is not null, Pose.Of(panel, frame).X, Pose.Of(panel, frame).Y)));
-    });
-
-    // The crew's icons are born at their heads, never more than half behind one, and circle clear of them, and whatever they fly
-    // home to: as written they rose from behind the director's body, and the circle's foot ran across both faces.
-    [Theory]
-    [InlineData(57, 0f, 107, 21)]
-    [InlineData(57, 2.5f, 20, 120)]
-    [InlineData(175, 0f, 220, 120)]
-    [InlineData(175, 4f, 30, 40)]
-    public void ACrewsIconsStayClearOfTheirHeads(int feetX, float plusRadian, int homeX, int homeY)
-    {
-        const int FeetY = 224;
-        const int HeadTop = FeetY - 27;
-        foreach (var param in new[] { MovieParam.STORY, MovieParam.MAX_ID })
-        {
-            var icon = new ShootingLocationIcon(ShootingLocationIcon.AboveHead(new Pos(feetX, FeetY)), param, 3, plusRadian);
-            var (lowestMiddle, lowestOnceRisen) = (0, 0);
-            for (var frame = 0; frame < 400 && !icon.IsFinished; frame++)
-            {
-                if (frame == 300)
-                {
-                    icon.StartGotoParamList(_ => new Pos(homeX, homeY), waitFrame: 0);
-                }
-
-                icon.Update();
-                var drawn = icon.Drawn;
-                lowestMiddle = Math.Max(lowestMiddle, drawn.Y + (drawn.Height / 2));
-                lowestOnceRisen = frame < 10 ? 0 : Math.Max(lowestOnceRisen, drawn.Y + drawn.Height);
-            }
-
-            Assert.Equal((true, true), (lowestMiddle <= HeadTop, lowestOnceRisen <= HeadTop));
-        }
     }
 
     // The circle's sides are the stage's own: an icon there is held whole inside it, and so is one that swells as it sets off

@@ -14,16 +14,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     public const float RadiansPerFrame = MathF.PI / 30;
 
     private const int CENTER_X = 120;
-
-    // Its foot twenty-five higher than written and its top five: as written the foot passed the director's and the camera
-    // operator's faces, and what flew home from there crossed them.
-    private const int CENTER_Y = 100;
+    private const int CENTER_Y = 120;
     private const int RADIUS_X = 120;
-    private const int RADIUS_Y = 75;
-
-    /// <summary>How much higher than the cast's the crew's icons are born: no more than half of one ever lies behind a head.</summary>
-    private const int CrewHeadroom = 20;
-
+    private const int RADIUS_Y = 90;
     private const int MoveFrames = 10;
     private const int FadeFrames = 20;
     private const int Rise = 20;
@@ -43,6 +36,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     private Pos from_;
     private float radian_ = plusRadian;
     private float scale_ = CirclingScale;
+    private int alpha_ = 255;
     private int rotRateIcon_;
     private int waitFrame_;
 
@@ -60,11 +54,6 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
         FADE_OUT,
     }
 
-    /// <summary>Where a crew member's icons are born: at the head, where from the feet they rose from behind the body and sat on it.</summary>
-    // Twenty higher than written, and no higher: the cast's names, hung at their feet in the middle of the stage, stand just above
-    // where the crew's icons wait. Not for the cast, whose icons rise behind those names.
-    public static Pos AboveHead(Pos feet) => new(feet.x, feet.y - CrewHeadroom);
-
     public MovieParam ParamId => paramId;
 
     public int Value => value;
@@ -74,11 +63,8 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     public bool IsFinished { get; private set; }
 
     /// <summary>Whether it has set off home to the panel or the strip, and so is drawn over them.</summary>
-    // Not while it waits its turn on the circle, which runs behind the cast: drawn over them there, it hid their faces.
+    // Not while it waits its turn on the circle, where the circle's foot passes the director's and the camera operator's faces: drawn over them there, it hid them.
     public bool IsHomeward => state_.Get() >= STATE.GOTO_PARAMS;
-
-    /// <summary>Whether it has landed, and stands where it was aimed, whole or swelling.</summary>
-    public bool HasLanded => state_.Get() == STATE.FADE_OUT;
 
     /// <summary>Set for the one frame after a parameter icon has landed, when its worth is to be added.</summary>
     public bool IsRequestAddValue { get; private set; }
@@ -143,10 +129,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
                 IsRequestAddValue = !IsFilmIcon;
                 state_.Set(STATE.FADE_OUT);
                 return true;
-            // It swells and settles back whole, where it was written to fade: the panel's own icon gives way to it while it lies over it,
-            // and faded, it had left the panel's icon blinking out and back; the two piled, the panel's showed round the edges of the one in flight.
             case STATE.FADE_OUT:
-                scale_ = 1 + ((LandedSwell - 1) * MathF.Sin(state_.counter_ * MathF.PI / FadeFrames));
+                alpha_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 255, 0);
+                scale_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 1f, LandedSwell);
                 IsFinished = state_.Wait(FadeFrames);
                 break;
         }
@@ -157,6 +142,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     public void Draw(Graphics g, int offX, int offY)
     {
         var drawn = Drawn;
+        using var blend = g.Blend(alpha_);
         SpinningIcon.Draw(g, IsFilmIcon ? RESGAME_IMG.ICON_MAKING_MOVIE : RESGAME_IMG.PARAMETER_ICON, Cell, offX + drawn.X, offY + drawn.Y, drawn.Width, rotRateIcon_);
     }
 

@@ -16,9 +16,6 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     private const int StageWidth = 240;
     private const int StageHeight = 400;
 
-    /// <summary>The last frame of the parameter panel, the one on which the shoot closes.</summary>
-    public const int ParamPanelLeaves = 231;
-
     /// <summary>The film bars' picture repeats every so many pixels.</summary>
     private const int BarPeriod = 26;
 
@@ -70,9 +67,8 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
                 Hook(OnDrawBackDirector),
                 Director(),
                 CameraOperator(),
-                // Held at rest up to the close, where it was written to slide back off: leaving, its digits were cut by the stage's edge.
                 Module(() => new MovieParamSub(), Centre(), Middle(), Modules.MovieParam.PanelWidth, Modules.MovieParam.PanelHeight).Paused().Hidden().As(out movieParam_)
-                    .Keys(Hold(207).AtX(-220), Ease(208, 217), Hold(218, ParamPanelLeaves)),
+                    .Keys(Hold(207).AtX(-220), Ease(208, 217), Hold(218, 221), Ease(222, 231).AtX(-220)),
                 Module(() => new MovieFilmSub(), 20, 30).Driven(MovieFilm.WoundUpFrame).Hidden().As(out movieFilm_)
                     .Keys(Hold(207), Ease(208, 217).Frame(0), Hold(218, 221).Frame(0), Ease(222, 231)),
                 LevelPanel(),
@@ -96,7 +92,7 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
             Cue(112, TimeLineEventId.END_ACTING),
             Cue(131, TimeLineEventId.START_CAMERA),
             Cue(217, TimeLineEventId.SHOW_PARAM_LIST).Stop(),
-            Cue(ParamPanelLeaves, TimeLineEventId.END_ADD_PARAM),
+            Cue(231, TimeLineEventId.END_ADD_PARAM),
             Cue(232, TimeLineEventId.START_LOCATION_LEVEL),
             Cue(245, TimeLineEventId.LOCATION_LEVEL),
             Cue(252, TimeLineEventId.LOCATION_LEVEL_END).Stop(),

@@ -82,10 +82,10 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
         {
             case TimeLineEventId.START_ACTION:
                 DrawContent();
-                StartParamIcon(StaffRole.DIRECTOR, ShootingLocationIcon.AboveHead(DirectorAt));
+                StartParamIcon(StaffRole.DIRECTOR, DirectorAt);
                 break;
             case TimeLineEventId.START_CAMERA:
-                StartParamIcon(StaffRole.CAMERA, ShootingLocationIcon.AboveHead(CameraAt));
+                StartParamIcon(StaffRole.CAMERA, CameraAt);
                 break;
             case TimeLineEventId.SHOW_PARAM_LIST:
                 SendIconsHome();
@@ -241,31 +241,6 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
 
     private Pos InStageBox(Pos onScreen) => new(onScreen.x - stageBox_.Box.X, onScreen.y - stageBox_.Box.Y);
 
-    /// <summary>Where an icon flying home over its parameter's own icon, or landed on it, stands in for it.</summary>
-    private void StandInForPanelIcons()
-    {
-        if (movieParam_.Instance is not { } panel)
-        {
-            return;
-        }
-
-        Array.Clear(panel.IconStoodIn);
-        foreach (var icon in listIcons_)
-        {
-            if (!icon.IsFilmIcon && icon.IsHomeward && (icon.HasLanded || OverItsTarget(icon)))
-            {
-                panel.IconStoodIn[(int)icon.ParamId] = true;
-            }
-        }
-    }
-
-    private bool OverItsTarget(ShootingLocationIcon icon)
-    {
-        var (target, drawn) = (TargetOf(icon), icon.Drawn);
-        var half = Modules.MovieParam.RowHeight / 2;
-        return drawn.X < target.x + half && drawn.X + drawn.Width > target.x - half && drawn.Y < target.y + half && drawn.Y + drawn.Height > target.y - half;
-    }
-
     private void UpdateIcons()
     {
         foreach (var icon in listIcons_)
@@ -283,7 +258,6 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
         }
 
         listIcons_.RemoveAll(static icon => icon.IsFinished);
-        StandInForPanelIcons();
     }
 
     private void SpendAuras()

@@ -42,9 +42,6 @@ public class MovieParam : LayoutScreen
     /// <summary>By parameter: a screen stands a word on the cell, which the name keeps clear of.</summary>
     public bool[] Marked { get; } = new bool[(int)EnumData.MovieParam.MAX_ID];
 
-    /// <summary>By parameter: an icon flying in lies over the parameter's own, which gives way to it rather than show round its edges.</summary>
-    public bool[] IconStoodIn { get; } = new bool[(int)EnumData.MovieParam.MAX_ID];
-
     /// <summary>The top left of each parameter's icon, from the panel's top left, by parameter.</summary>
     public int[] ParamIconsX { get; } = Array.ConvertAll(Members<EnumData.MovieParam>.All, param => IconAt(param).x);
 
@@ -148,7 +145,7 @@ public class MovieParam : LayoutScreen
         Box(0, 0, PanelWidth, PanelHeight, Rgb(126, 140, 157), Rgb(206, 232, 255), Ink.White)[
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6).Set(e => e.Order = DrawOrder)[
-                Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row).When(() => !IconStoodIn[Row]),
+                Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
                 // A name keeps clear of a mark or a gain beside it, shrinking as far as the smallest size; only a name longer than any of ours would take two lines.
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Ink.Sky).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
                     counters_[Row].HasGained ? NameBeside(counters_[Row]) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
