@@ -544,53 +544,6 @@ public class InfoBarTests
         Assert.InRange(strip.X, 0, gameWidth - strip.Width);
     });
 
-    /// <summary>
-    /// A first strip at rest at the stack's top that a scroll brings over a room moves up and across into the band: in every frame of
-    /// its way there the lot's boards, bubbles and plates keep clear of where it stands, not only of where it comes to rest.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 700, 700)]
-    [InlineData("ja", 1280, 720)]
-    [InlineData("en", 853, 480)]
-    public void The_lots_words_keep_clear_of_a_strip_on_its_way_into_the_band(string language, int width, int height) => Isolation.Run(() =>
-    {
-        using var game = new GameDriver(new GameOptions(language, width, height));
-        game.StartNewGame();
-        Fixtures.FillLot();
-        InfoBarController bars = Town.InfoBarController;
-        game.Step(900);
-        int gameWidth = SubFormEx.GetGameWidth();
-        var covers = new List<string>();
-        bool hasMoved = false;
-        // The view from one slot to the next, so that boards of every kind stand under the strip's way in one or another.
-        for (int slot = 0; slot < 6; slot++)
-        {
-            int x = Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN);
-            Town.SetCameraPosition(((gameWidth - 90) * 100 / Town.Scale) - x + (2 * gameWidth), Town.GroundLevel - 60);
-            game.Step();
-            bars.AddInfo("一", InfoBarType.Tutorial, 1);
-            game.Step(120);
-            Town.SetCameraPosition(((gameWidth - 90) * 100 / Town.Scale) - x, Town.GroundLevel - 60);
-            for (int step = 0; step < 60; step++)
-            {
-                game.Step();
-                foreach (InfoBarControl bar in bars.Shown.Where(bar => bar.IsInStack && !bar.IsResting && bar.RestingPlace is { } place && (place.X, place.Y) != (bar.Screen.leftX, bar.Screen.topY)))
-                {
-                    hasMoved = true;
-                    var strip = new ElementBox(bar.Screen.leftX, bar.Screen.topY, bar.Screen.Size.x, bar.Screen.Size.y);
-                    covers.AddRange(Town.WordsShown.Where(words => Meets(words, strip) && !Meets(words, bar.RestingPlace!.Value))
-                        .Select(words => $"slot {slot} step {step}: the strip on its way at {strip} over the words at {words}"));
-                }
-            }
-
-            bars.DeleteInfo("一");
-            game.Step(60);
-        }
-
-        Assert.True(hasMoved, "no strip moved into the band: the case shows nothing");
-        Assert.True(covers.Count == 0, string.Join("\n", covers.Take(6)));
-    });
-
     /// <summary>A studio still going up under the stack's first place: the first task rests in the band above its scaffolding, as over the rooms it will have.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]

@@ -203,11 +203,6 @@ public sealed class InfoBarController
             if (bar.RestingPlace is { } place)
             {
                 panels.Add(place);
-                // On its way up or across into the band, it passes over what lies between where it stood and where it goes to rest.
-                if (bar.IsInStack && !bar.IsResting && bar.Screen is { IsVisible: true } strip && (strip.leftX, strip.topY) != (place.X, place.Y))
-                {
-                    panels.Add(new ElementBox(strip.leftX, strip.topY, strip.Size.x, strip.Size.y));
-                }
             }
         }
     }
