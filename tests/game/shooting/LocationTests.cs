@@ -206,6 +206,44 @@ public class LocationTests
         Assert.Equal((Wait, true), (front.TakeWhile(isFront => !isFront).Count(), front[^1]));
     }
 
+    // Once it has come in, the parameter panel rests whole on the stage up to the shoot's close: sliding back off past the stage's
+    // edge, its digits were cut there, with nothing after to rest in.
+    [Fact]
+    public void TheParameterPanelRestsOnTheStageToTheClose() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var shoot = new SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA));
+        var panel = shoot.Elements.OfType<ModuleElement<MovieParamSub>>().Single();
+        var frames = Enumerable.Range(218, SubFormShootingLocation.ParamPanelLeaves - 217);
+
+        Assert.All(frames, frame => Assert.Equal((true, 0, 0), (panel.KeyFrameAt(frame) is not null, Pose.Of(panel, frame).X, Pose.Of(panel, frame).Y)));
+    });
+
+    // Every frame from the icons' call home to the shoot's close, through the real renderer: an icon setting off from the circle's
+    // foot, which passes the director's and the camera operator's faces, was drawn over them as it swelled.
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void TheFlightHomeLeavesTheCrewsFacesClear(string language, int width, int height)
+    {
+        var found = Isolation.Run(() => string.Join('\n', FlightHomeFindings(language, width, height)));
+        Assert.True(found.Length == 0, found);
+    }
+
+    private static IEnumerable<string> FlightHomeFindings(string language, int width, int height)
+    {
+        var shot = Shot.Of(_ => new SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA)), after: 0).Strip(90, 1);
+        shot = shot with
+        {
+            Stage = shot.Stage + (game => game.WaitUntil(() => GameDriver.Top is SubFormShootingLocationSub shoot
+                && shoot.IsOnTimeLineFrame(SubFormShootingLocation.TimeLineEventId.SHOW_PARAM_LIST), "the call home")),
+        };
+        var scenes = FitShot.Scenes(shot, language, width, height);
+        return scenes.SelectMany(Detectors.All)
+            .Where(finding => finding.Screen == nameof(SubFormShootingLocationSub)).Select(finding => finding.ToString()).Distinct().ToList();
+    }
+
     // The circle's sides are the stage's own: an icon there is held whole inside it, and so is one that swells as it sets off
     // home from a side, which the curtain's edge cut.
     [Theory]

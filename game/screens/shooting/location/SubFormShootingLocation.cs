@@ -11,10 +11,19 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     protected static readonly Pos DirectorAt = new(57, 224);
     protected static readonly Pos CameraAt = new(175, 224);
 
+    /// <summary>The director's and the camera operator's figures, from the crown to the feet, in the stage box.</summary>
+    protected static readonly ElementBox[] CrewFigures = [FigureOf(DirectorAt), FigureOf(CameraAt)];
+
+    /// <summary>How far a crew member's figure reaches up from the feet and to either side: the camera operator's camera reaches 15 to the left.</summary>
+    private const int CrewHeight = 28, CrewHalfWidth = 16;
+
     private const int MAX_ACTOR = 4;
     private const int DirectorsLineAbove = 22;
     private const int StageWidth = 240;
     private const int StageHeight = 400;
+
+    /// <summary>The last frame of the parameter panel, the one on which the shoot closes.</summary>
+    public const int ParamPanelLeaves = 231;
 
     /// <summary>The film bars' picture repeats every so many pixels.</summary>
     private const int BarPeriod = 26;
@@ -67,8 +76,9 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
                 Hook(OnDrawBackDirector),
                 Director(),
                 CameraOperator(),
+                // Held at rest up to the close, where it was written to slide back off: leaving, its digits were cut by the stage's edge.
                 Module(() => new MovieParamSub(), Centre(), Middle(), Modules.MovieParam.PanelWidth, Modules.MovieParam.PanelHeight).Paused().Hidden().As(out movieParam_)
-                    .Keys(Hold(207).AtX(-220), Ease(208, 217), Hold(218, 221), Ease(222, 231).AtX(-220)),
+                    .Keys(Hold(207).AtX(-220), Ease(208, 217), Hold(218, ParamPanelLeaves)),
                 Module(() => new MovieFilmSub(), 20, 30).Driven(MovieFilm.WoundUpFrame).Hidden().As(out movieFilm_)
                     .Keys(Hold(207), Ease(208, 217).Frame(0), Hold(218, 221).Frame(0), Ease(222, 231)),
                 LevelPanel(),
@@ -92,13 +102,15 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
             Cue(112, TimeLineEventId.END_ACTING),
             Cue(131, TimeLineEventId.START_CAMERA),
             Cue(217, TimeLineEventId.SHOW_PARAM_LIST).Stop(),
-            Cue(231, TimeLineEventId.END_ADD_PARAM),
+            Cue(ParamPanelLeaves, TimeLineEventId.END_ADD_PARAM),
             Cue(232, TimeLineEventId.START_LOCATION_LEVEL),
             Cue(245, TimeLineEventId.LOCATION_LEVEL),
             Cue(252, TimeLineEventId.LOCATION_LEVEL_END).Stop(),
             Cue(263, TimeLineEventId.WAIT_END),
         ],
     };
+
+    private static ElementBox FigureOf(Pos feet) => new(feet.x - CrewHalfWidth, feet.y - CrewHeight, 2 * CrewHalfWidth, CrewHeight);
 
     protected virtual void OnDrawFrontBox(OnDrawData box)
     {

@@ -102,7 +102,7 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 
-    protected override void OnDrawFrontBox(OnDrawData box) => DrawIcons(box, homeward: true);
+    protected override void OnDrawFrontBox(OnDrawData box) => DrawIcons(box, icon => icon.IsHomeward && !OverTheCrew(icon));
 
     protected override void OnDrawBackDirector(OnDrawData box)
     {
@@ -111,16 +111,23 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
             var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - contentIconRise_);
             box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
         }
+
+        // Drawn in front only once clear of the director and the camera operator: the circle's foot passes their faces, and an icon
+        // setting off home from there swelled over them.
+        DrawIcons(box, icon => icon.IsHomeward && OverTheCrew(icon));
     }
 
     // Icons still rising or circling go behind the cast, or they would cover the words of a performer's balloon.
-    protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, homeward: false);
+    protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, icon => !icon.IsHomeward);
 
-    private void DrawIcons(OnDrawData box, bool homeward)
+    /// <summary>Whether an icon's picture lies on the director's or the camera operator's figure.</summary>
+    public static bool OverTheCrew(ShootingLocationIcon icon) => Array.Exists(CrewFigures, figure => !icon.Drawn.Within(figure).IsEmpty);
+
+    private void DrawIcons(OnDrawData box, Predicate<ShootingLocationIcon> drawn)
     {
         foreach (var icon in listIcons_)
         {
-            if (icon.IsHomeward == homeward)
+            if (drawn(icon))
             {
                 icon.Draw(box.G, box.X, box.Y);
             }
