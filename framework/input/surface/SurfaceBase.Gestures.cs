@@ -130,7 +130,10 @@ public abstract partial class SurfaceBase
             TouchPoint began = startTouchList_[start];
             if (double.Hypot(pointer.X - began.X, pointer.Y - began.Y) < ClickDistance)
             {
-                AddTask(TYPE_CLICK, region);
+                if (!refusedTap_)
+                {
+                    AddTask(TYPE_CLICK, region);
+                }
             }
             else
             {
@@ -150,7 +153,8 @@ public abstract partial class SurfaceBase
             touchDownComponentId_ = region.id;
         }
 
-        ReadOnlySpan<int> types = isTap ? [TYPE_DOWN, TYPE_CLICK, TYPE_UP, TYPE_LEAVE, TYPE_LOST] : [TYPE_ENTER, TYPE_UP, TYPE_LEAVE];
+        ReadOnlySpan<int> types = !isTap ? [TYPE_ENTER, TYPE_UP, TYPE_LEAVE]
+            : refusedTap_ ? [TYPE_DOWN, TYPE_UP, TYPE_LEAVE, TYPE_LOST] : [TYPE_DOWN, TYPE_CLICK, TYPE_UP, TYPE_LEAVE, TYPE_LOST];
         foreach (int type in types)
         {
             AddTask(type, region);
@@ -252,6 +256,7 @@ public abstract partial class SurfaceBase
     {
         TouchEvent evt = CreateTouchEvent(type, region);
         (evt.dx, evt.dy) = (dx, dy);
+        evt.isRefusedTap = refusedTap_;
         taskBuffer_.Add(evt);
     }
 }

@@ -39,8 +39,23 @@ public abstract partial class SurfaceBase
     /// <summary>A press went down on a region that had only just come up; the touch is heard by nothing until it is lifted.</summary>
     private bool refusedPress_;
 
-    /// <summary>The touch under way went down on a region too young to take it, and is heard by nothing until it is lifted.</summary>
-    public bool IsRefusingPress => refusedPress_;
+    /// <summary>
+    /// A press went down on a region too young to be chosen by it that lends its press to what holds it, as a list's new row to its
+    /// list: the touch drags as usual, but its release is no click.
+    /// </summary>
+    private bool refusedTap_;
+
+    /// <summary>The touch under way went down on a region too young to take it: it is heard by nothing, or drags but chooses nothing, until it is lifted.</summary>
+    public bool IsRefusingPress => refusedPress_ || refusedTap_;
+
+    /// <summary>Whether the touch under way went down on a region too young to be chosen, and ends in no click, though it may drag.</summary>
+    public bool IsRefusingTap => refusedTap_;
+
+    /// <summary>
+    /// Whether a young region refuses only the click that a press on it would end in, and lets the press drag what holds it: what holds
+    /// it has stood, and the press may be meant for that.
+    /// </summary>
+    protected virtual bool RefusesOnlyTheTap(TouchComponent region) => false;
 
     /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago, or is still on its way.</summary>
     public bool IsYoung(TouchComponent region) => region.Check(TouchOption.FLAG_UNSETTLED) || AgeKey(region) is var key
@@ -117,9 +132,12 @@ public abstract partial class SurfaceBase
     /// <summary>A press that begins in this pass on a region that came up too lately is refused, and so is all of it until it is lifted.</summary>
     private bool RefusesPress(TouchComponent region)
     {
-        if (!refusedPress_ && start_ is { Action: MotionEvent.ACTION_DOWN } && IsYoung(region))
+        if (!refusedPress_ && start_ is { Action: MotionEvent.ACTION_DOWN })
         {
-            refusedPress_ = true;
+            // Decided afresh by each press, on the first region that it reaches: one refused tap says nothing of the next press.
+            bool isYoung = IsYoung(region);
+            refusedTap_ = isYoung && RefusesOnlyTheTap(region);
+            refusedPress_ = isYoung && !refusedTap_;
         }
 
         return refusedPress_;
@@ -128,6 +146,9 @@ public abstract partial class SurfaceBase
     /// <summary>Drops what the refused touch did in this pass, and ends the refusal with its release.</summary>
     private void DropRefusedTouch()
     {
+        // A refused tap's release was heard without its click; the refusal ends with it.
+        refusedTap_ &= last_ is not { IsHeld: false };
+
         if (refusedPress_)
         {
             taskBuffer_.Clear();

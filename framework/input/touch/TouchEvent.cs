@@ -46,6 +46,9 @@ public sealed class TouchEvent
     /// <summary>How far the pinching pointers moved apart, in game units.</summary>
     public int pinch;
 
+    /// <summary>The touch went down on a region too young to be chosen by it: it may drag, but its release chooses nothing.</summary>
+    public bool isRefusedTap;
+
     /// <summary>The region. Every event that a surface delivers has one.</summary>
     public TouchComponent component = null!;
 
@@ -65,6 +68,7 @@ public sealed class TouchEvent
     {
         (type, x, y, dx, dy, pinch) = (0, 0, 0, 0, 0, 0);
         (speedX, speedY) = (0, 0);
+        isRefusedTap = false;
         component = null!;
         for (int pointer = 0; pointer < pinchPointBegin_.Length; pointer++)
         {

@@ -33,6 +33,9 @@ public sealed class TouchOption
     /// <summary>What the region stands for is still on its way to its place: it refuses a press, as a region that has just come up does.</summary>
     public const int FLAG_UNSETTLED = 4096;
 
+    /// <summary>What the region stands for was chosen by the pointer resting on it: it is as old as what holds it, not new with the choice.</summary>
+    public const int FLAG_POINTED = 8192;
+
     private static readonly List<TouchOption> buffer = [];
 
     private readonly int[] keysBuf_ = new int[1];

@@ -207,9 +207,11 @@ public sealed partial class GameView
     private const int CellRows = 0xFFFF;
 
     /// <summary>
-    /// A list's cells come and go as the player scrolls and points at them: each is as old as the region of its own list, the one that
-    /// holds it. Every list's region has one key, so a list is told from another by where it stands: a menu's rows that come up where
-    /// the lot's list stood a moment before are as new as the menu.
+    /// A list's cell is kept under its row within its own list, the one that holds it, and with its place: a row chosen a moment ago by
+    /// a key or a first touch, whose region has only just come up, or one that the list scrolled under the pointer is new where it
+    /// stands, so a second press meant to choose takes no confirm. One that the mouse pointer chose by resting on it is as old as its
+    /// list, for the click that follows means it. Every list's region has one key, so a list is told from another by where it stands:
+    /// a menu's rows that come up where the lot's list stood a moment before are as new as the menu.
     /// </summary>
     protected override long AgeKey(TouchComponent region)
     {
@@ -220,24 +222,48 @@ public sealed partial class GameView
         }
 
         // A cell's value is its row over the list's kind alone: the lot's slots' kinds above it share the kind's bit, and are no cells.
-        if ((region.value & ~CellRows) != Key.VALUE_KEY_SCROLL_LIST)
+        if (!IsCell(region))
         {
             return region.GetKey();
         }
 
+        var cells = ListOf(region) is { } list ? ListKey(list) : TouchComponent.GetKey(region.id, dragValue);
+        return region.Check(TouchOption.FLAG_POINTED) ? cells : cells ^ (((long)(region.value & CellRows) + 1) * CellMix);
+    }
+
+    /// <summary>Spreads a row over the bits of its list's key, so that the rows of one list and of another never meet.</summary>
+    private const long CellMix = 0x1F3D5B79;
+
+    /// <summary>A list's cell keeps its age with its place, as a region under its own key does: scrolled away from it, it is new.</summary>
+    protected override bool IsPlaced(TouchComponent region, long key) =>
+        base.IsPlaced(region, key) || (IsCell(region) && !region.Check(TouchOption.FLAG_POINTED));
+
+    /// <summary>Whether the region is a list's cell: its value is its row over the list's kind alone.</summary>
+    private static bool IsCell(TouchComponent region) => (region.value & ~CellRows) == Key.VALUE_KEY_SCROLL_LIST;
+
+    /// <summary>The drag region of the list that holds a cell, the smallest that holds its middle, if any stands.</summary>
+    private TouchComponent? ListOf(TouchComponent cell)
+    {
+        int dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
         TouchComponent? list = null;
         foreach (TouchComponent other in components_)
         {
-            if (other.value == dragValue && other.id == region.id
-                && CheckHitPointRect(region.x + (region.width / 2), region.y + (region.height / 2), other.x, other.y, other.width, other.height)
+            if (other.value == dragValue && other.id == cell.id
+                && CheckHitPointRect(cell.x + (cell.width / 2), cell.y + (cell.height / 2), other.x, other.y, other.width, other.height)
                 && (list is null || (long)other.width * other.height < (long)list.width * list.height))
             {
                 list = other;
             }
         }
 
-        return list is null ? TouchComponent.GetKey(region.id, dragValue) : ListKey(list);
+        return list;
     }
+
+    /// <summary>
+    /// A row new under the pointer refuses only the tap that would choose it: the list around it has stood, and a press that begins on
+    /// the row and moves on drags the list, as the player means when they pull a list that has just filled or scrolled.
+    /// </summary>
+    protected override bool RefusesOnlyTheTap(TouchComponent region) => IsCell(region) && ListOf(region) is { } list && !IsYoung(list);
 
     /// <summary>A list's region by its kind and where it stands.</summary>
     private static long ListKey(TouchComponent list) =>

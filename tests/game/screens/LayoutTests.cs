@@ -367,6 +367,31 @@ public sealed class LayoutTests
         Assert.Empty(screen.Heard);
     });
 
+    /// <summary>
+    /// A row that has just come up under the pointer, as the list fills, takes no tap meant for what stood there: it neither chooses nor
+    /// selects it. Once it has stood a moment the same tap chooses it; a press on it that moves drags the list at once, as above.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(12, true)]
+    public void A_row_just_come_up_under_the_pointer_takes_a_tap_only_once_it_has_stood(int framesStood, bool isChosen) => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe { Count = 4 });
+        game.Step(2);
+        int selected = screen.Scroller.GetSelectId();
+        screen.Count = 40;
+        game.Step(framesStood);
+        game.Host.Click(90, 240);
+        game.Step(2);
+
+        Assert.Equal(isChosen, screen.Heard.Count == 1 && screen.Heard[0].StartsWith("row ", StringComparison.Ordinal));
+        Assert.Equal(isChosen, screen.Scroller.GetSelectId() != selected);
+        if (!isChosen)
+        {
+            Assert.Empty(screen.Heard);
+        }
+    });
+
     /// <summary>The wheel scrolls the list under the pointer a line a notch, gliding onto whole rows, and stops at its ends.</summary>
     [Fact]
     public void The_wheel_scrolls_the_list_under_the_pointer_by_whole_rows() => Isolation.Play(game =>

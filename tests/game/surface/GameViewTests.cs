@@ -400,26 +400,32 @@ public sealed class GameViewTests : IDisposable
     }
 
     /// <summary>
-    /// A list's cells are as old as their own list: rows that come and go as it scrolls keep its age, and a menu's list that comes up
-    /// where another list stood a moment before, as over the lot's, is new with all its rows.
+    /// A list's cell is as old as it has stood at its place in its own list: a row that a key or the first touch has just chosen comes
+    /// up new, so a quick second press takes no confirm, and so does one that the list scrolls under the pointer. One that the mouse
+    /// pointer chose by resting on it is as old as the list, for the click that follows means it. One that stands keeps its age, and a
+    /// menu's list that comes up where another list stood a moment before is new with all its rows.
     /// </summary>
     [Theory]
-    [InlineData(10, 1, false)]
-    [InlineData(120, 0, true)]
-    public void A_lists_cells_are_as_old_as_the_list_that_holds_them(int secondLeft, int secondRow, bool isYoung)
+    [InlineData(10, 1, 20, 1, false, false)]
+    [InlineData(10, null, 20, 1, false, true)]
+    [InlineData(10, null, 20, 1, true, false)]
+    [InlineData(10, 1, 50, 1, false, true)]
+    [InlineData(120, 1, 20, 1, false, true)]
+    [InlineData(120, null, 20, 1, true, true)]
+    public void A_lists_cell_is_as_old_as_it_has_stood_where_it_is(int secondLeft, int? firstRow, int secondTop, int secondRow, bool isPointed, bool isYoung)
     {
-        static void List(Graphics g, int left, int? row)
+        static void List(Graphics g, int left, int top, int? row, bool isPointed)
         {
             GameView.AddTouch(g, STATE.KEYCLICK, left, 20, 100, 120, ID.SCROLL_LIST_DRAG.TouchValue());
             if (row is { } chosen)
             {
-                GameView.AddTouch(g, STATE.KEYCLICK, left, 20 + (chosen * 30), 100, 30, chosen | VALUE_KEY_SCROLL_LIST);
+                GameView.AddTouch(g, STATE.KEYCLICK, left, top + (chosen * 30), 100, 30, chosen | VALUE_KEY_SCROLL_LIST, isPointed ? TouchOption.Create(TouchOption.FLAG_POINTED) : null);
             }
         }
 
         // A list that takes two touches shows a cell's region only once the first has chosen it.
-        Show(g => List(g, 10, null));
-        form.Drawing = g => List(g, secondLeft, secondRow);
+        Show(g => List(g, 10, 20, firstRow, isPointed: false));
+        form.Drawing = g => List(g, secondLeft, secondTop, secondRow, isPointed);
         host.Step();
         Assert.Equal(isYoung, View.IsYoung(View.GetComponent(View.GetComponentLength() - 1)));
     }

@@ -43,7 +43,7 @@ public sealed partial class ScrollList
         if (keyId == Key.ID.SELECT)
         {
             var isChosen = keyFocusId_ >= 0 && (isOneTouchSelect || selectedId_ == keyFocusId_);
-            selectedId_ = keyFocusId_;
+            (selectedId_, pointedId_) = (keyFocusId_, -1);
             return isChosen;
         }
 
@@ -92,7 +92,7 @@ public sealed partial class ScrollList
     private void Focus(int index)
     {
         keyFocusId_ = AllNum > 0 ? PelkoMath.Within(index, 0, AllNum - 1) : -1;
-        selectedId_ = IsAutoSelectKeyFocus ? keyFocusId_ : selectedId_;
+        (selectedId_, pointedId_) = IsAutoSelectKeyFocus ? (keyFocusId_, -1) : (selectedId_, pointedId_);
         if (isKeyFocus_)
         {
             UpdateKeyFocus();

@@ -44,7 +44,15 @@ public sealed partial class ScrollList
         }
         else if (e.type == TouchEvent.TYPE_UP && state == STATE.PUSH)
         {
-            SelectCellAt(x, y);
+            // A tap on a row that came up under the pointer a moment ago was meant for what stood there: it chooses nothing.
+            if (e.isRefusedTap)
+            {
+                state_.Set(STATE.STAY);
+            }
+            else
+            {
+                SelectCellAt(x, y);
+            }
         }
         else if (e.type == TouchEvent.TYPE_LOST && state == STATE.PUSH)
         {
@@ -100,7 +108,7 @@ public sealed partial class ScrollList
         {
             if (CellBox(index).Within(ElementBox.Of(touchRect_)) is var cell && x >= cell.X && x < cell.Right && y >= cell.Y && y < cell.Bottom)
             {
-                selectedId_ = index;
+                (selectedId_, pointedId_) = (index, index);
             }
         }
 
@@ -223,7 +231,10 @@ public sealed partial class ScrollList
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
         var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
-        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED) : null;
+        // A cell that the mouse pointer resting on it chose is as old as the list, so the click that follows chooses it; one chosen by
+        // a key or a first touch is new, and a quick second press meant to choose another takes no confirm.
+        var unsettled = CellStands?.Invoke(index) == false ? TouchOption.Create(TouchOption.FLAG_UNSETTLED)
+            : index == pointedId_ ? TouchOption.Create(TouchOption.FLAG_POINTED) : null;
         AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST, unsettled);
         if (!isOneTouchSelect)
         {
@@ -296,7 +307,7 @@ public sealed partial class ScrollList
         {
             if (CellBox(index) is var cell && x > cell.X && x < cell.Right && y > cell.Y && y < cell.Bottom)
             {
-                selectedId_ = index;
+                (selectedId_, pointedId_) = (index, -1);
                 state_.Set(STATE.STAY);
             }
         }

@@ -26,6 +26,9 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
     private int endAutoScroll_;
     private int requestScroll_ = -1;
     private int selectedId_ = -1;
+
+    /// <summary>The cell that the mouse pointer chose by resting on it, while it stays the selected one; -1 for none.</summary>
+    private int pointedId_ = -1;
     private int startTouchId_;
     private int openingFrame_;
 
@@ -112,7 +115,7 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
     /// <summary>Places the list's window, in screen coordinates.</summary>
     public void SetTouchRect(int x, int y) => touchRect_.Set(x, y, GetAreaWidth(), GetAreaHeight());
 
-    public void SetSelectId(int id) => selectedId_ = id;
+    public void SetSelectId(int id) => (selectedId_, pointedId_) = (id, -1);
 
     public int GetSelectId() => selectedId_ == -1 ? -1 : selectedId_ + startTouchId_;
 
