@@ -544,6 +544,64 @@ public class InfoBarTests
         Assert.InRange(strip.X, 0, gameWidth - strip.Width);
     });
 
+    /// <summary>
+    /// A first strip at rest at the stack's top that moves up and across into the band passes over a slot's name board standing just
+    /// above its place: no board is drawn under it in any frame of its way, and the board is back once the strip rests.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 1280, 720)]
+    public void No_name_board_is_drawn_under_a_strip_on_its_way_into_the_band(string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        Fixtures.FillLot();
+        InfoBarController bars = Town.InfoBarController;
+        game.Step(900);
+        int gameWidth = SubFormEx.GetGameWidth();
+        // The office in the middle of the window, its board in view below the window's top.
+        Town.selectBuildingNumber = 0;
+        var (slotX, slotY) = ((Town.GetGameWidth() / 2) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel);
+        Town.SetCameraPosition(slotX, slotY);
+        game.Step(2);
+        Assert.True(Town.BoardsShown.Count > 0, $"no board in view: {Town.IsEnableControl} {Town.WordsShown.Count} {bars.Shown.Count}");
+        ElementBox board = Town.WordsShown[Town.BoardsShown[0]];
+        // Added over an empty stretch of the lot, the task rests at the stack's top.
+        Town.SetCameraPosition(slotX + (2 * gameWidth), slotY);
+        game.Step();
+        bars.AddInfo("一", InfoBarType.Tutorial, 1);
+        game.Step(120);
+        InfoBarControl first = Assert.Single(bars.Shown);
+        Assert.True(first is { IsResting: true, BandLeft: null }, "the task does not rest at the stack's top");
+        ElementBox place = Assert.IsType<ElementBox>(first.RestingPlace);
+        // Up and across into the band between the status plates, through the board scrolled to stand just below the band's right end.
+        int bandRight = StatusBarRight.Plate.X - 2;
+        var band = new ElementBox(Math.Max(bandRight - place.Width, StatusBarLeft.Plate.Right + 2), 1, place.Width, place.Height);
+        int toX = bandRight - board.Width - board.X;
+        int toY = band.Bottom + 1 - board.Y;
+        Town.SetCameraPosition(slotX + (toX * Town.Scale / 100), slotY + (toY * Town.Scale / 100));
+        first.BandLeft = band.X;
+        first.BandTop = band.Y;
+        first.SetStopY(band.Y);
+        var covers = new List<string>();
+        bool hasPassedBoard = false;
+        for (int step = 0; step < 40; step++)
+        {
+            game.Step();
+            var way = new ElementBox(first.Screen.leftX, first.Screen.topY, first.Screen.Size.x, first.Screen.Size.y);
+            hasPassedBoard |= Town.BoardsUnderStrips.Count > 0;
+            covers.AddRange(Town.BoardsShown.Except(Town.BoardsUnderStrips).Select(at => Town.WordsShown[at]).Where(shown => Meets(shown, way))
+                .Select(shown => $"step {step}: the strip on its way at {way} over the board at {shown}"));
+        }
+
+        Assert.True(first.IsResting, "the strip did not come to rest in the band");
+        Assert.True(covers.Count == 0, string.Join("\n", covers.Take(6)));
+        Assert.True(hasPassedBoard, $"the strip from {place} passed over no board: the case shows nothing; boards now {string.Join(", ", Town.BoardsShown.Select(at => Town.WordsShown[at]))}");
+        Assert.Empty(Town.BoardsUnderStrips);
+    });
+
     /// <summary>A studio still going up under the stack's first place: the first task rests in the band above its scaffolding, as over the rooms it will have.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]

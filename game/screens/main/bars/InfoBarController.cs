@@ -207,6 +207,21 @@ public sealed class InfoBarController
         }
     }
 
+    /// <summary>
+    /// Where the strips on their way up or across into the band stand in this frame, in the game area's units: drawn over the lot,
+    /// they pass over what lies between where they stood and where they go to rest. Only the drawing of the lot's words heeds them.
+    /// </summary>
+    public void AddStripsOnTheirWay(List<ElementBox> strips)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar is { IsInStack: true, IsResting: false, RestingPlace: { } place, Screen: { IsVisible: true } strip } && (strip.leftX, strip.topY) != (place.X, place.Y))
+            {
+                strips.Add(new ElementBox(strip.leftX, strip.topY, strip.Size.x, strip.Size.y));
+            }
+        }
+    }
+
     public void Draw(Graphics g)
     {
         foreach (InfoBarControl bar in popupBars_)

@@ -14,6 +14,15 @@ public sealed partial class SelectForm
     /// </summary>
     private readonly List<ElementBox> panels_ = [];
 
+    /// <summary>
+    /// The notices' strips on their way into the band in this frame, in the game area's units. A name board that one passes over is
+    /// left undrawn for those frames but counts as shown all the same, so that nothing else on the lot stands or waits otherwise for it.
+    /// </summary>
+    private readonly List<ElementBox> stripsOnTheirWay_ = [];
+
+    /// <summary>Which of the name boards noted in this frame were left undrawn under a strip on its way, by their place in the words shown.</summary>
+    public List<int> BoardsUnderStrips { get; } = [];
+
     /// <summary>Where the plates of empty plots hang from their slots in this frame and in the one before, in the game area's units.</summary>
     private List<ElementBox> plateHomes_ = [];
 
@@ -77,6 +86,8 @@ public sealed partial class SelectForm
         (pointBubblesBefore_, pointBubbles_) = (pointBubbles_, pointBubblesBefore_);
         pointBubbles_.Clear();
         panels_.Clear();
+        stripsOnTheirWay_.Clear();
+        BoardsUnderStrips.Clear();
         overlayPanels_ = 0;
         progressPanels_.Clear();
         NoteRoomsInView();
@@ -92,6 +103,7 @@ public sealed partial class SelectForm
         {
             MainScreen_.AddPanelsOverLot(panels_);
             InfoBarController.AddPanelsOverLot(panels_);
+            InfoBarController.AddStripsOnTheirWay(stripsOnTheirWay_);
             PlaceTalkClearOf(plateHomesBefore_, rowHomesBefore_);
             if (TownTalkWindow.PanelOverLot is { } talk)
             {
@@ -177,6 +189,20 @@ public sealed partial class SelectForm
         foreach (ElementBox panel in panels_)
         {
             if (LiesUnder(panel, left, width, top, bottom))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a notice's strip on its way into the band lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
+    private bool LiesUnderStripOnItsWay(int left, int width, int top, int bottom)
+    {
+        foreach (ElementBox strip in stripsOnTheirWay_)
+        {
+            if (LiesUnder(strip, left, width, top, bottom))
             {
                 return true;
             }

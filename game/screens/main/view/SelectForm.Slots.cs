@@ -391,6 +391,16 @@ public sealed partial class SelectForm
             x += shown - left;
         }
 
+        // A departure for our strips, which pass over the lot on their way into the band: the name showed cut under one for the frames
+        // of its move. It is left undrawn meanwhile, yet noted as shown, so that the lot's other words, bubbles and walkers stand as ever.
+        if (!isCovered && LiesUnderStripOnItsWay(x + board.X, board.Width, y + board.Y, y + board.Bottom))
+        {
+            BoardsUnderStrips.Add(wordsShown_.Count);
+            BoardsShown.Add(wordsShown_.Count);
+            NoteWords(x + board.X, y + board.Y, board.Width, board.Height);
+            return;
+        }
+
         // Under a screen too the board keeps its name, as the lot's picture frozen before the screen came shows it: left blank
         // behind the blur, or in the picture drawn anew after a resize there, it read as a broken sign.
         apdat_.resSelect_.DrawSebImg(g, x, y, (int)RESSELECT_SEB.BOARD, BoardFrame, 0, -1, Graphics.FLIP_NONE);
