@@ -273,7 +273,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return target;
     }
 
-    public IMesh CreateMesh() => new GlMesh(gl);
+    public IMesh CreateMesh() => new GlMesh(gl) { KeepsCopy = true };
 
     public void Clear(ClearBuffers buffers, ColorF color = default)
     {
@@ -314,6 +314,10 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             batch.Journal.AddClear(buffers, color);
         }
+        else if (batch.IsTargetHolding)
+        {
+            target.Frames!.AddClear(buffers, color);
+        }
         else
         {
             Changing(target, isColoured: (buffers & ClearBuffers.Color) != 0);
@@ -342,8 +346,15 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             ClearScreenUnless(covered: false);
             ClearScreenDepthFor(paint.State);
             batch.Flush();
+            var laid = GlBatch.WithoutIdleDepthTest(paint, batch.Target);
+            if (batch.IsTargetHolding && mesh is GlMesh { KeepsCopy: true } kept)
+            {
+                batch.AddMesh(laid, kept, model);
+                return;
+            }
+
             Changing(batch.Target, isColoured: true);
-            pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
+            pipeline.Draw(batch.Target, laid, (GlMesh)mesh, model, (byte)paint.State.Source);
         }
     }
 
@@ -370,6 +381,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (batch.Target == screen)
         {
             batch.Settle();
+        }
+        else
+        {
+            // A target's held draws go into it before it is read.
+            batch.Changing(batch.Target);
         }
 
         return batch.Target.Read(area);
@@ -653,6 +669,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             batch.Changing(target);
             target.Changed();
+            target.Frames?.Forget();
         }
     }
 
