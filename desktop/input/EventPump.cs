@@ -95,6 +95,10 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
                 // A window shown again only when its picture changes must be shown again when the system lost it.
                 screen.ShowAgain();
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                // Dragged or filling its display, the window is shown at its new size as it tells of it, not a frame later.
+                screen.ShowResized();
+                break;
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 HasWindowMoved = true;
                 break;

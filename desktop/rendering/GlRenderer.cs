@@ -96,6 +96,8 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>Makes the screen the target, at the given size and black. Call it before the frame's repaint.</summary>
     public void BeginFrame(int width, int height)
     {
+        isScreenShown = false;
+
         // A frame that was drawn but not shown, as on a host without a window, still ends on the screen.
         batch.Flush();
         batch.EndScreenFrame();
@@ -152,6 +154,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             tally.Frames++;
         }
 
+        isScreenShown = true;
         var showing = (batch.Journal.Changes, viewport, windowWidth, windowHeight);
         var (isWhole, part, parts) = batch.Journal.TakeDamage();
         if (shown == showing)
@@ -245,6 +248,34 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
     /// <summary>The window lost its picture, as when the system uncovered it without keeping what it showed: the next frame is shown whole.</summary>
     public void ShowAgain() => shown = null;
+
+    /// <summary>Whether the screen holds a whole frame that was shown, rather than one being drawn.</summary>
+    private bool isScreenShown;
+
+    /// <summary>
+    /// The window has just taken another size, which the game draws for only at its next frame: the display made its buffers
+    /// anew, and until then they would show black, or whatever lay there. The last frame shown is copied whole, stretched over
+    /// the window at its new size, and the next frame is shown whole. Answers false, copying nothing, while a frame is being
+    /// drawn, since the screen then holds only a part of one.
+    /// </summary>
+    public bool ShowStretched(int windowWidth, int windowHeight)
+    {
+        if (!isScreenShown || windowWidth <= 0 || windowHeight <= 0)
+        {
+            return false;
+        }
+
+        shown = null;
+        pipeline.Neutralize();
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        screen.BindForReading();
+        Tally?.Add(PixelTally.Present, (long)windowWidth * windowHeight);
+        gl.BlitFramebuffer(
+            0, 0, screen.Width, screen.Height,
+            0, 0, windowWidth, windowHeight,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        return true;
+    }
 
     /// <summary>The whole screen as drawn since <see cref="BeginFrame"/>, before or after it is presented.</summary>
     public PixelBuffer ReadScreen()

@@ -300,6 +300,16 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>Shows the last frame stretched over the window at the size that it has just taken, until the game draws for that size.</summary>
+    public void ShowResized()
+    {
+        var (width, height) = PixelSize;
+        if (Renderer.ShowStretched(width, height))
+        {
+            SDL_GL_SwapWindow(handle);
+        }
+    }
+
     /// <summary>Takes the window off the screen while the game winds down behind it; its context stays.</summary>
     public void Hide() => SDL_HideWindow(handle);
 

@@ -42,6 +42,9 @@ internal sealed class WindowScreen
 
     public void Present() => window.Present(viewport);
 
+    /// <summary>The window has just changed its size: it shows the last frame stretched over it at once, rather than black until the next frame.</summary>
+    public void ShowResized() => window.ShowResized();
+
     /// <summary>Shows the next frame whole, whether or not it changed.</summary>
     public void ShowAgain() => window.Renderer.ShowAgain();
 }

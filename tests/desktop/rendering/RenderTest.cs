@@ -129,6 +129,26 @@ public abstract partial class RenderTest : IDisposable
         var (width, height) = window.PixelSize;
         Renderer.WindowSizeNow = windowSizeNow;
         Assert.NotNull(Renderer.Present(new PixelRect(0, 0, width, height), width, height));
+        return ReadWindow(size);
+    }
+
+    /// <summary>
+    /// Shows the last frame as the window does the moment it tells of a new size, before the game draws for it, and answers what
+    /// the window's buffer then holds, or null when nothing was copied.
+    /// </summary>
+    protected PixelBuffer? ShowResizedAndRead()
+    {
+        // The display's new buffers hold nothing of the last frame, which the software display here keeps: black stands for that.
+        var (width, height) = window.PixelSize;
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        return Renderer.ShowStretched(width, height) ? ReadWindow((width, height)) : null;
+    }
+
+    private unsafe PixelBuffer ReadWindow((int Width, int Height) size)
+    {
         var bottomUp = new PixelBuffer(size.Width, size.Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());

@@ -453,6 +453,8 @@ public sealed class StillFrameTests : RenderTest
 
     // A window that keeps its picture is dragged to another size: the frames drawn before the game is told of the size
     // fill the window, whose buffers were made anew, and those after show what a whole draw would, though only a mark moves.
+    // The moment the window tells of a new size, before any frame is drawn for it, it shows the last frame stretched over it,
+    // with no black; while a frame is being drawn the screen holds only a part of one, and nothing is copied.
     [Fact]
     public void EveryFrameAfterTheWindowChangesSizeFillsTheWindow()
     {
@@ -467,9 +469,21 @@ public sealed class StillFrameTests : RenderTest
         ];
 
         var wrong = new List<string>();
+        var told = (Width: 240, Height: 240);
         foreach (var ((width, height), isTold) in frames)
         {
             ResizeWindow(width, height, isTold);
+            if (isTold && (width, height) != told)
+            {
+                int black = ShowResizedAndRead() is { } stretched ? stretched.Pixels.Count(pixel => pixel is not (Blue or Red)) : -1;
+                if (black != 0)
+                {
+                    wrong.Add($"{width}x{height} as told: {(black < 0 ? "nothing shown" : $"{black} pixels not of the last frame")}");
+                }
+
+                told = (width, height);
+            }
+
             markAt++;
             Step(g =>
             {
@@ -487,6 +501,9 @@ public sealed class StillFrameTests : RenderTest
                 wrong.Add($"{width}x{height}{(isTold ? "" : " untold")}: {stray} neither ground nor mark, {misplaced} unlike a whole draw");
             }
         }
+
+        Renderer.BeginFrame(240, 240);
+        Assert.Null(ShowResizedAndRead());
 
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
