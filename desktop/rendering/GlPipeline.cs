@@ -26,6 +26,7 @@ internal sealed class GlPipeline : IDisposable
         layout(location = 3) in float source;
         uniform mat4 model;
         uniform vec3 halfExtent;
+        uniform float rowScale;
         out vec2 uv;
         out vec4 shade;
         flat out float kind;
@@ -34,7 +35,9 @@ internal sealed class GlPipeline : IDisposable
         {
             vec3 placed = (model * vec4(position, 1.0)).xyz;
             gl_Position = vec4((placed - halfExtent) / halfExtent, 1.0);
-            uv = texCoord;
+            // A picture that the device holds only the upper rows of reads them at coordinates that count all its rows. The
+            // scale is a power of two, 1 for nearly every picture, so every texel is read where it was; letters have their own sheet.
+            uv = source > 0.5 && source < 3.5 ? vec2(texCoord.x, texCoord.y * rowScale + (1.0 - rowScale)) : texCoord;
             shade = color;
             kind = source;
         }
@@ -117,6 +120,7 @@ internal sealed class GlPipeline : IDisposable
         gl.Uniform3(program.HalfExtent, new Vector3(target.Width, target.Height, DepthRange) / 2);
         gl.Uniform4(program.Tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
         gl.Uniform2(program.KeptAlpha, KeptAlpha(paint.State.AlphaTest));
+        gl.Uniform1(program.RowScale, (float)((paint.Texture as GlTexture)?.RowScale ?? 1));
         gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);
         SetBlend(paint.State.Blend);
         SetDepth(paint.State);
@@ -143,6 +147,7 @@ internal sealed class GlPipeline : IDisposable
         gl.UniformMatrix4(program.Model, 1, false, in model.M11);
         gl.Uniform3(program.HalfExtent, new Vector3(width, height, DepthRange) / 2);
         gl.Uniform2(program.KeptAlpha, KeptAlpha(AlphaTest.All));
+        gl.Uniform1(program.RowScale, (float)picture.RowScale);
         gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
         Neutralize();
         gl.Disable(EnableCap.ScissorTest);
@@ -264,7 +269,7 @@ internal sealed class GlPipeline : IDisposable
     }
 
     /// <summary>A linked copy of the program and where its settings go.</summary>
-    private readonly record struct Program(uint Handle, int Model, int HalfExtent, int Tint, int KeptAlpha)
+    private readonly record struct Program(uint Handle, int Model, int HalfExtent, int Tint, int KeptAlpha, int RowScale)
     {
         public Program(GL gl, string fragmentShader)
             : this(GlProgram.Link(gl, VertexShader, fragmentShader), gl)
@@ -272,10 +277,11 @@ internal sealed class GlPipeline : IDisposable
         }
 
         private Program(uint handle, GL gl)
-            : this(handle, gl.GetUniformLocation(handle, "model"), gl.GetUniformLocation(handle, "halfExtent"), gl.GetUniformLocation(handle, "tint"), gl.GetUniformLocation(handle, "keptAlpha"))
+            : this(handle, gl.GetUniformLocation(handle, "model"), gl.GetUniformLocation(handle, "halfExtent"), gl.GetUniformLocation(handle, "tint"), gl.GetUniformLocation(handle, "keptAlpha"), gl.GetUniformLocation(handle, "rowScale"))
         {
             gl.UseProgram(handle);
             gl.Uniform1(gl.GetUniformLocation(handle, "glyphs"), GlyphUnit);
+            gl.Uniform1(gl.GetUniformLocation(handle, "rowScale"), 1f);
         }
     }
 }

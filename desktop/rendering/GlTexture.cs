@@ -34,6 +34,12 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
     /// <summary>Goes up whenever the pixels or their sampling change, so that two draws that read it can tell whether they read the same.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// How many times the rows that texture coordinates count the device's copy holds: a picture whose lower rows are
+    /// all clear may keep only its upper ones there, and its coordinates are scaled by this to read them.
+    /// </summary>
+    public virtual int RowScale => 1;
+
     protected GL Gl => gl;
 
     protected GlBatch Batch => batch;
@@ -84,6 +90,14 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
     }
 
     protected virtual void DeleteObjects() => gl.DeleteTexture(Handle);
+
+    /// <summary>Takes a new texture on the device in place of the old one, which the caller has let go of.</summary>
+    protected void Adopt(uint handle)
+    {
+        Handle = handle;
+        isSamplingStale = true;
+        Changed();
+    }
 
     private T ChangeSampling<T>(T old, T value)
         where T : struct, Enum

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Numerics;
 using Pelko.Engine;
 using Silk.NET.OpenGL;
 
@@ -11,27 +12,43 @@ namespace Glimmerfold.Desktop;
 /// </summary>
 internal sealed class GlTexture2D : GlTexture, ITexture2D
 {
+    /// <summary>The fewest rows that a blank texture keeps on the device at first.</summary>
+    internal const int FirstBlankRows = 256;
+
     private PixelBuffer? pixels;
     private bool isStale = true;
     private bool keepsPixels;
 
-    public GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, TextureFormat format)
-        : base(gl, batch, pixels.Width, pixels.Height, format) => this.pixels = pixels;
+    /// <summary>
+    /// The picture's rows, from its top, that the device holds; those below are clear. An atlas is made large enough for
+    /// all that may come into it, and most of it stays empty for long or for good, as the interface's: it holds only as
+    /// many rows as its pieces have reached, doubling as they go lower, so that it never costs the device its whole size.
+    /// </summary>
+    private int rows;
 
-    private GlTexture2D(GL gl, GlBatch batch, int width, int height, TextureFormat format)
-        : base(gl, batch, width, height, format)
-    {
-    }
+    public GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, TextureFormat format)
+        : base(gl, batch, pixels.Width, pixels.Height, format) => (this.pixels, rows) = (pixels, pixels.Height);
+
+    private GlTexture2D(GL gl, GlBatch batch, int width, int height, TextureFormat format, int rows)
+        : base(gl, batch, width, height, format) => this.rows = rows;
+
+    /// <summary>The device holds a whole number of halvings of the picture, so that the scale is a power of two and reads every texel where it did.</summary>
+    public override int RowScale => Height / rows;
+
+    /// <summary>The rows that the device holds now.</summary>
+    internal int HeldRows => rows;
 
     public PixelBuffer Pixels => pixels ??= ReadBack();
 
     /// <summary>A transparent texture made on the device alone, with no pixels in memory to send or to let go.</summary>
     public static unsafe GlTexture2D Blank(GL gl, GlBatch batch, int width, int height, TextureFormat format)
     {
-        var texture = new GlTexture2D(gl, batch, width, height, format) { isStale = false };
+        // Only a side that halves evenly all the way down may be held in part; any other is held whole, as before.
+        int rows = BitOperations.IsPow2(height) ? Math.Min(height, FirstBlankRows) : height;
+        var texture = new GlTexture2D(gl, batch, width, height, format, rows) { isStale = false };
         texture.Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
-        texture.ClearToTransparent();
+        texture.MakeRows(rows);
+        texture.ClearToTransparent(0, rows);
         return texture;
     }
 
@@ -61,21 +78,61 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
 
         Batch.Release(this);
         Changed();
+        HoldRows(y + block.Height);
         block.ReduceTo(Format);
         TurnOver(block);
         Bind();
-        Gl.TexSubImage2D<int>(TextureTarget.Texture2D, 0, x, Height - y - block.Height, (uint)block.Width, (uint)block.Height, PixelFormat.Bgra, PixelType.UnsignedByte, block.Pixels);
+        Gl.TexSubImage2D<int>(TextureTarget.Texture2D, 0, x, rows - y - block.Height, (uint)block.Width, (uint)block.Height, PixelFormat.Bgra, PixelType.UnsignedByte, block.Pixels);
         TurnOver(block);
     }
 
-    // The device leaves a texture made without pixels undefined; it is cleared in bands so that no buffer of its whole size is needed.
-    private void ClearToTransparent()
+    /// <summary>
+    /// Doubles the rows held on the device until they reach the given row from the top: a texture of the new height takes the
+    /// old rows, copied on the device as they are, at its top, and is clear below them.
+    /// </summary>
+    private void HoldRows(int needed)
     {
-        int rows = Math.Max(1, Math.Min(Height, 65536 / Width));
-        var band = new int[Width * rows];
-        for (int y = 0; y < Height; y += rows)
+        if (needed <= rows)
         {
-            int count = Math.Min(rows, Height - y);
+            return;
+        }
+
+        int grown = rows;
+        while (grown < needed && grown < Height)
+        {
+            grown *= 2;
+        }
+
+        uint old = Handle;
+        uint fresh = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, fresh);
+        MakeRows(grown);
+
+        // Rows count from the bottom on the device, so the old ones go to the top of the new texture.
+        uint reader = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+        Gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, old, 0);
+        Gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, grown - rows, 0, 0, (uint)Width, (uint)rows);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.DeleteFramebuffer(reader);
+        ClearToTransparent(0, grown - rows);
+        Gl.DeleteTexture(old);
+        rows = grown;
+        Adopt(fresh);
+    }
+
+    /// <summary>Gives the bound texture an undefined picture of the width and that many rows.</summary>
+    private unsafe void MakeRows(int count) =>
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)count, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+
+    // The device leaves a texture made without pixels undefined; it is cleared in bands so that no buffer of its whole size is needed.
+    private void ClearToTransparent(int from, int to)
+    {
+        int step = Math.Max(1, Math.Min(to - from, 65536 / Width));
+        var band = new int[Width * step];
+        for (int y = from; y < to; y += step)
+        {
+            int count = Math.Min(step, to - y);
             Gl.TexSubImage2D<int>(TextureTarget.Texture2D, 0, 0, y, (uint)Width, (uint)count, PixelFormat.Bgra, PixelType.UnsignedByte, band.AsSpan(0, Width * count));
         }
     }
@@ -97,6 +154,7 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     {
         PixelBuffer picture = pixels!;
         Changed();
+        rows = Height;
         TurnOver(picture);
         Bind();
         Gl.TexImage2D<int>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels);
@@ -121,23 +179,43 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
             return picture;
         }
 
+        // Rows below those held are clear, as the new picture is.
+        int held = Math.Clamp(rows - area.Y, 0, area.Height);
+        if (held == 0)
+        {
+            return picture;
+        }
+
+        var read = held == area.Height ? picture : new PixelBuffer(area.Width, held);
         uint reader = Gl.GenFramebuffer();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
         Gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
-        Gl.ReadPixels(area.X, Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        Gl.ReadPixels(area.X, rows - area.Y - held, (uint)area.Width, (uint)held, PixelFormat.Bgra, PixelType.UnsignedByte, read.Pixels.AsSpan());
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         Gl.DeleteFramebuffer(reader);
-        TurnOver(picture);
+        TurnOver(read);
+        if (read != picture)
+        {
+            read.Pixels.CopyTo(picture.Pixels, 0);
+        }
+
         return picture;
     }
 
     private PixelBuffer ReadBack()
     {
         keepsPixels = true;
-        var picture = new PixelBuffer(Width, Height);
+        var held = new PixelBuffer(Width, rows);
         Bind();
-        Gl.GetTexImage<int>(TextureTarget.Texture2D, 0, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels);
-        TurnOver(picture);
+        Gl.GetTexImage<int>(TextureTarget.Texture2D, 0, PixelFormat.Bgra, PixelType.UnsignedByte, held.Pixels);
+        TurnOver(held);
+        if (rows == Height)
+        {
+            return held;
+        }
+
+        var picture = new PixelBuffer(Width, Height);
+        held.Pixels.CopyTo(picture.Pixels, 0);
         return picture;
     }
 

@@ -31,6 +31,9 @@ internal sealed partial class Shutter(IHostRenderer renderer) : IHostRenderer
 
     public ITexture2D CreateTexture(PixelBuffer pixels, TextureFormat format) => renderer.CreateTexture(pixels, format);
 
+    // The atlases are made as the game makes them, on the device alone, so that a shot shows them as a player sees them.
+    public ITexture2D CreateBlankTexture(int width, int height, TextureFormat format) => renderer.CreateBlankTexture(width, height, format);
+
     public IRenderTarget CreateRenderTarget(int width, int height, TextureFormat format) => renderer.CreateRenderTarget(width, height, format);
 
     public IMesh CreateMesh() => renderer.CreateMesh();

@@ -56,6 +56,36 @@ public sealed class TextureTests : RenderTest
         Assert.Equal(512 * 300 - 4, texture.Pixels.Pixels.Count(pixel => pixel == 0));
     }
 
+    // An atlas holds on the device only the rows that its pieces have reached, and doubles them as a piece goes lower: the
+    // pieces already in it keep their place and draw as before, each piece draws right at every height, and a look or a read
+    // of the rows not yet held finds them clear.
+    [Fact]
+    public void ABlankTextureHoldsOnlyTheRowsReachedAndKeepsItsPiecesAsItGrows()
+    {
+        var texture = (GlTexture2D)Renderer.CreateBlankTexture(4, 1024, TextureFormat.Argb32);
+        var image = new Image(texture);
+        image.SetAlphaType(Image.ALPHATYPE_TRANSPARENT);
+        string Drawn(int row) => Letters(Paint(g => g.DrawImage(image, 0, 0, 0, row, 4, 2)), 4, 2);
+
+        texture.Paste(new PixelBuffer(2, 2, [Red, Green, Blue, White]), 1, 10);
+        Assert.Equal(GlTexture2D.FirstBlankRows, texture.HeldRows);
+        Assert.Equal(".RG. .BW.", Drawn(10));
+
+        texture.Paste(new PixelBuffer(2, 2, [White, Blue, Green, Red]), 2, 600);
+        Assert.Equal(1024, texture.HeldRows);
+        Assert.Equal(".RG. .BW.", Drawn(10));
+        Assert.Equal("..WB ..GR", Drawn(600));
+        Assert.Equal([Red, Green, Blue, White], image.PeekNativePixels(1, 10, 2, 2)!.Pixels);
+        Assert.False(texture.HoldsPixels);
+
+        var small = (GlTexture2D)Renderer.CreateBlankTexture(4, 1024, TextureFormat.Argb32);
+        small.Paste(new PixelBuffer(1, 1, [Blue]), 3, 255);
+        Assert.Equal([Blue, 0], small.Peek(new PixelRect(3, 255, 1, 2)).Pixels);
+        Assert.Equal([0, 0], small.Peek(new PixelRect(0, 700, 2, 1)).Pixels);
+        Assert.Equal(4 * 1024 - 1, small.Pixels.Pixels.Count(pixel => pixel == 0));
+        Assert.Equal(Blue, small.Pixels[3, 255]);
+    }
+
     // A look at a few pixels, as the lot's sky colour at the window's top, reads them from the device alone, the right way
     // up, from a picture of its own or from the atlas that it shares, and leaves neither with a copy of all its pixels in
     // memory; where a copy is held, as after an edit, the look reads that.
