@@ -246,22 +246,40 @@ public static partial class Detectors
     /// <summary>A figure of the status plates, as the money or the date, drawn at one size on some screens and at another on others of one window.</summary>
     public static IEnumerable<Finding> ChangingFigures(IEnumerable<(string Stack, Scene Scene)> frames)
     {
-        // A plate may show more than one figure, as the money above the gems: each is known by its place among the plate's lines, top down.
         var shown = frames.SelectMany(frame => frame.Scene.Items.Where(item => item.Kind == ItemKind.Text && item.IsChrome && !item.IsSliding && item.Motion == default && Visible(item) && item.Text.Any(char.IsDigit))
-                .GroupBy(item => item.Element).SelectMany(plate => plate.OrderBy(item => item.Area.Top).ThenBy(item => item.Area.Left).Select((item, line) => (Line: $"{plate.Key}:{line}", Item: item)))
-                .Select(figure => (frame.Stack, frame.Scene, figure.Line, figure.Item, Size: figure.Item.Glyphs.Count > 0 ? (int)Math.Round(figure.Item.Area.Height) : figure.Item.Size)))
+                .Select(item => (frame.Stack, frame.Scene, item.Element, Middle: (item.Area.Top + item.Area.Bottom) / 2, Item: item, Size: item.Glyphs.Count > 0 ? (int)Math.Round(item.Area.Height) : item.Size)))
             .ToList();
-        foreach (var element in shown.GroupBy(figure => figure.Line))
+        // A plate may show more than one figure, as the money above the gems, and leave one out, as the money under a screen that
+        // reaches over it: each is known by the height of its line on the plate, which a line shrunk in its place keeps, not by its
+        // place among the lines shown, where the gems stood first once the money was left out.
+        foreach (var plate in shown.GroupBy(figure => figure.Element))
         {
-            var sizes = element.GroupBy(figure => figure.Size).OrderByDescending(size => size.Count()).ToList();
-            foreach (var other in sizes.Skip(1))
+            var lines = new List<List<(string Stack, Scene Scene, string Element, float Middle, Item Item, int Size)>>();
+            foreach (var figure in plate.OrderBy(figure => figure.Middle))
             {
-                var first = other.First();
-                yield return Found(WatchKinds.ChangingFigure, first.Scene, first.Item,
-                    $"\"{Short(first.Item.Text)}\" at {other.Key} px under {first.Stack}, where {sizes[0].First().Stack} shows it at {sizes[0].Key} px");
+                if (lines.Count == 0 || figure.Middle - lines[^1][^1].Middle > LineReach * figure.Scene.UnitPixels)
+                {
+                    lines.Add([]);
+                }
+
+                lines[^1].Add(figure);
+            }
+
+            foreach (var line in lines)
+            {
+                var sizes = line.GroupBy(figure => figure.Size).OrderByDescending(size => size.Count()).ToList();
+                foreach (var other in sizes.Skip(1))
+                {
+                    var first = other.First();
+                    yield return Found(WatchKinds.ChangingFigure, first.Scene, first.Item,
+                        $"\"{Short(first.Item.Text)}\" at {other.Key} px under {first.Stack}, where {sizes[0].First().Stack} shows it at {sizes[0].Key} px");
+                }
             }
         }
     }
+
+    /// <summary>How far apart, in units, the middles of one line of a plate may stand as its letters shrink in place; a plate's lines stand further apart.</summary>
+    private const float LineReach = 4;
 
     private static bool Holds(DrawnArea area, float x, float y) => area.Left <= x && x < area.Right && area.Top <= y && y < area.Bottom;
 

@@ -230,18 +230,24 @@ public sealed class WatchDetectorTests
 
     private static Item Chair(DrawnArea area, DrawnArea ink) => new(ItemKind.Picture, "chair", "Hall.Picture#55", area, 2) { Ink = ink, IsFigure = true, IsProp = true, Screen = "Hall@1" };
 
-    /// <summary>The money at one size on the lot and at another under a dialog, in one window, changes size; the same size throughout does not.</summary>
+    /// <summary>
+    /// The money at one size on the lot and at another under a dialog, in one window, changes size; the same size throughout does
+    /// not. The gems below it are a figure of their own: left alone on the plate where the money is left out, they are still the
+    /// gems, and found only where they change size themselves.
+    /// </summary>
     [Theory]
-    [InlineData(30, 24, true)]
-    [InlineData(30, 30, false)]
-    public void A_status_figure_that_changes_size_between_screens_of_one_window_is_found(int onLot, int underDialog, bool isFound)
+    [InlineData(30, 24, 20, "\"3,000,000G\" at 24 px under SubFormDialogSub")]
+    [InlineData(30, 30, 20, "")]
+    [InlineData(30, 0, 20, "")]
+    [InlineData(30, 0, 16, "\"12\" at 16 px under SubFormDialogSub")]
+    [InlineData(30, 30, 16, "\"12\" at 16 px under SubFormDialogSub")]
+    public void A_status_figure_that_changes_size_between_screens_of_one_window_is_found(int onLot, int underDialog, int gemsUnderDialog, string found)
     {
-        // The gems on the same plate, smaller than the money and at one size throughout, are a figure of their own.
-        Scene Money(int size) => Scene(
-            new Item(ItemKind.Text, "money", "StatusBarRight", new(1044, 9, 1215, 9 + size)) { Text = "3,000,000G", Size = size, IsChrome = true },
-            new Item(ItemKind.Text, "money", "StatusBarRight", new(1180, 50, 1215, 70)) { Text = "12", Size = 20, IsChrome = true });
-        var found = Detectors.ChangingFigures([("SelectForm in 1280x720", Money(onLot)), ("SelectForm in 1280x720", Money(onLot)), ("SubFormDialogSub in 1280x720", Money(underDialog))]).ToList();
-        Assert.Equal(isFound, found.Count == 1);
-        Assert.All(found, finding => Assert.Contains("at 24 px under SubFormDialogSub in 1280x720", finding.Detail, StringComparison.Ordinal));
+        // Shrunk letters stand in the middle of their line; a size of 0 leaves the money out, as a screen over its letters does.
+        Scene Plate(int money, int gems) => Scene([
+            .. money > 0 ? [new Item(ItemKind.Text, "money", "StatusBarRight", new(1044, 24 - (money / 2f), 1215, 24 + (money / 2f))) { Text = "3,000,000G", Size = money, IsChrome = true }] : Array.Empty<Item>(),
+            new Item(ItemKind.Text, "money", "StatusBarRight", new(1180, 60 - (gems / 2f), 1215, 60 + (gems / 2f))) { Text = "12", Size = gems, IsChrome = true }]);
+        var findings = Detectors.ChangingFigures([("SelectForm in 1280x720", Plate(onLot, 20)), ("SelectForm in 1280x720", Plate(onLot, 20)), ("SubFormDialogSub in 1280x720", Plate(underDialog, gemsUnderDialog))]).ToList();
+        Assert.Equal(found, string.Join("\n", findings.Select(finding => finding.Detail[..finding.Detail.IndexOf(" in 1280x720", StringComparison.Ordinal)])));
     }
 }
