@@ -73,6 +73,9 @@ public abstract partial class SurfaceBase
 
     public bool ExistTouchComponent(TouchComponent component) => FindComponent(component.GetKey()) is not null;
 
+    /// <summary>Whether the last pass registered a region of that key.</summary>
+    public bool HasComponent(long key) => FindComponent(key) is not null;
+
     public void ClearTouchComponent() => components_.Clear();
 
     public int GetComponentLength() => components_.Count;

@@ -36,6 +36,12 @@ public sealed class TouchEffect
 
     private float Scale => surface_.GetScaleRatio() / 100;
 
+    /// <summary>
+    /// A soft key's flash whose key the pad no longer shows: the Back that closed its screen glowed on without its label over what the
+    /// screen uncovered there, as the lot's Menu.
+    /// </summary>
+    public bool HasLostItsKey => surface_ is GamePad pad && key_ != 0 && !pad.HasComponent(key_);
+
     /// <summary>A box of three tones: two outlines and a fill.</summary>
     public static void FillRect3(Graphics g, int x, int y, int width, int height, int color1, int color2, int color3)
     {

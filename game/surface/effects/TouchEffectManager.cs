@@ -28,12 +28,17 @@ public sealed class TouchEffectManager
 
     public void Add(TouchEffect effect) => effects.Add(effect);
 
-    public void Frame() => effects.RemoveAll(static effect => effect.Frame());
+    public void Frame() => effects.RemoveAll(static effect => effect.Frame() || effect.HasLostItsKey);
 
     public void Draw(Graphics g)
     {
         foreach (TouchEffect effect in effects)
         {
+            if (effect.HasLostItsKey)
+            {
+                continue;
+            }
+
             try
             {
                 // A soft key's swell is the pad's own, drawn over the key that it swells from.

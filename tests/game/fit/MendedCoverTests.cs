@@ -423,6 +423,8 @@ public sealed class MendedCoverTests
     [InlineData(nameof(SubFormActorListStaffSub), 2, "ja", 1280, 720)]
     [InlineData(nameof(SubFormEvolutionSub), 1, "ja", 700, 700)]
     [InlineData(nameof(SubFormEvolutionSub), 3, "en", 700, 700)]
+    [InlineData(nameof(SubFormEvolutionSalesSub), 1, "en", 720, 1280)]
+    [InlineData(nameof(SubFormEvolutionSalesSub), 1, "ja", 700, 700)]
     public void The_focus_corners_cover_nothing_as_they_breathe(string name, int downs, string language, int width, int height)
     {
         var found = Isolation.Run(() => FocusCornerFindings(name, downs, language, width, height));

@@ -76,6 +76,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormDirectorEvolution1Sub", "ja", 800, 600, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text")]
     [InlineData("SubFormRankUpSub", "en", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormRankUpSub", "en", 900, 900, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormRankUpSub", "ja", 1454, 1220, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormRankUpSub", "en", 1100, 1000, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormMenuSub", "en", 700, 700, FitKinds.OnBars, "GamePad")]
     [InlineData("ActingActionSub", "en", 900, 900, FitKinds.Overprint, "ActingActionSub.Text")]
     [InlineData("BuildingCafeteriaSub-notices", "en", 800, 600, FitKinds.Cut, "Balloon")]

@@ -11,7 +11,8 @@ public class SubFormEvolutionSales : SubFormEvolutionSub
         rowPlate_.Image = RESGAME_IMG.DIRECTOR_FRAME00;
         rowName_.At(48, 2).Fit(155);
         rowIcon_.IsVisible = true;
-        price_.At(Right(-2), 14);
+        // As far in as a skill's price rather than two units in as written: the key focus's corner at the row's foot lay over the cost's last digit.
+        price_.At(Right(-PriceInset), 14);
         price_.Width = 97;
         priceText_.Y = 1;
     }

@@ -35,8 +35,9 @@ public class SubFormRankUp : LayoutScreen
             Sprite(RESGAME_SEB.BIG_BALLON00, 2, 201, 225, 18)[
                 TextBlock(() => explain_, Centre(), Middle(), 204, 12, size: 12).Centred().Typed().Keys(Hide(CurtainScenes.Covered)).As(out balloonText_)],
             // A wide window is only 240 high: under the balloon's end the speaker would leave the screen, and lifted it would stand on the
-            // frame's edge, so there it stands beside the frame at the balloon's end, lifted clear of the Back key of a window as narrow as 16:10.
-            Sprite(RESGAME_SEB.CHARA, 198, 211, 30, 30).Flipped().InLandscape(234, 165),
+            // frame's edge, so there it stands beside the frame at the balloon's end, lifted clear of the Back key of a wide window as
+            // narrow as it comes, a little wider than high, where the key stands tallest beside the area.
+            Sprite(RESGAME_SEB.CHARA, 198, 211, 30, 30).Flipped().InLandscape(234, 160),
             Box(Centre(), Middle(24), 220, 140, Rgb(123, 227, 255), Rgb(30, 80, 109)).Faded(214).Hidden().As(out reportBox_)[
                 TextBlock(() => strReport_, Centre(), Middle(), 200, 120, size: 12, Ink.White).Centred()]],
         CurtainScenes.Curtain(this))
