@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 using Pelko.Engine;
+using Pelko.Utilities;
 using Silk.NET.OpenGL;
 
 namespace Glimmerfold.Desktop;
@@ -180,7 +181,7 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
         }
 
         // Rows below those held are clear, as the new picture is.
-        int held = Math.Clamp(rows - area.Y, 0, area.Height);
+        int held = PelkoMath.Within(rows - area.Y, 0, area.Height);
         if (held == 0)
         {
             return picture;
