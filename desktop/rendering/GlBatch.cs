@@ -45,12 +45,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             if (target != value)
             {
                 Flush();
-                EndTargetFrame();
                 target = value;
-                if (value?.Frames is { } frames && value != pipeline.Screen)
-                {
-                    frames.Begin(value);
-                }
             }
         }
     }
@@ -123,56 +118,10 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     /// <summary>Sends the screen's held draws if one reads the texture, which is about to be drawn into or replaced.</summary>
     public void Changing(GlTexture texture)
     {
-        // A target that holds its draws sends them before what they read changes, or before it is written outside them.
-        if (target?.Frames is { IsHolding: true } frames && target != pipeline.Screen && (frames.Reads(texture) || texture == target))
-        {
-            Flush();
-            if (Journal.Reads(target))
-            {
-                Settle();
-            }
-
-            target.Changed();
-            frames.Settle(replay ??= Replay);
-        }
-
         if (Journal.Reads(texture))
         {
             Settle();
         }
-    }
-
-    /// <summary>The target being drawn into holds its draws: they go into it now, only where they differ from the last time's.</summary>
-    public bool IsTargetHolding => target is { Frames.IsHolding: true } && target != pipeline.Screen;
-
-    /// <summary>Holds a draw of a mesh into the target that holds its draws.</summary>
-    public void AddMesh(in Paint paint, GlMesh mesh, in Matrix4x4 model)
-    {
-        Flush();
-        Target.Frames!.AddMesh(paint, (byte)paint.State.Source, mesh, model);
-    }
-
-    /// <summary>Ends the held frame of the target being drawn into, drawing only where it differs from the last.</summary>
-    public void EndTargetFrame()
-    {
-        if (target is { Frames: { IsHolding: true } frames } && target != pipeline.Screen)
-        {
-            Flush();
-            frames.End(replayTarget ??= ReplayTarget);
-        }
-    }
-
-    // Made once: a frame of the lot allocates nothing.
-    private Action<ScreenJournal.Page, IReadOnlyList<PixelRect>?>? replayTarget;
-    private Action<ScreenJournal.Page, IReadOnlyList<PixelRect>?>? replay;
-
-    private void ReplayTarget(ScreenJournal.Page page, IReadOnlyList<PixelRect>? parts)
-    {
-        // What reads the target, as the screen's held draws of the lot's picture, must be sent before it changes.
-        var drawn = page.Screen!;
-        Changing(drawn);
-        drawn.Changed();
-        Replay(page, parts);
     }
 
     /// <summary>Sends the screen's held draws now, as before what they read changes, and lets the rest of the frame draw at once.</summary>
@@ -198,12 +147,6 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                 continue;
             }
 
-            if (!isScreen && Target.Frames is { IsHolding: true } frames)
-            {
-                frames.AddDraw(run.Paint, kind, CollectionsMarshal.AsSpan(run.Vertices), CollectionsMarshal.AsSpan(run.Sources), CollectionsMarshal.AsSpan(run.Indices));
-                continue;
-            }
-
             if (isScreen)
             {
                 Journal.Forget();
@@ -212,7 +155,6 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             {
                 Changing(Target);
                 Target.Changed();
-                Target.Frames?.Forget();
             }
 
             Draw(Target, run.Paint, kind, CollectionsMarshal.AsSpan(run.Vertices), CollectionsMarshal.AsSpan(run.Sources), CollectionsMarshal.AsSpan(run.Indices));
@@ -263,8 +205,8 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             lastUses = entry.Clears != 0 ? lastUses : (state.DepthTest || state.DepthWrite ? i : lastUses.Depth, state.Stencil != StencilMode.Ignore ? i : lastUses.Stencil);
         }
 
-        // A frame drawn whole because what moved reached most of the screen still begins with the kept layers. A target keeps none.
-        int from = screen == pipeline.Screen ? KeepHead(page, Journal.SameHead) : 0;
+        // A frame drawn whole because what moved reached most of the screen still begins with the kept layers.
+        int from = KeepHead(page, Journal.SameHead);
         if (parts is null)
         {
             if (from > 0)
@@ -387,14 +329,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                 }
                 else if (part is not { } limit || (entryAreas[i] is { } area && Meet(area, limit)))
                 {
-                    if (entry.Mesh is { } laid)
-                    {
-                        pipeline.Draw(into, entry.Paint, laid, entry.Model, entry.Kind);
-                    }
-                    else
-                    {
-                        Draw(into, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
-                    }
+                    Draw(into, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
                 }
             }
         }

@@ -31,28 +31,8 @@ internal sealed unsafe class GlMesh : IMesh
         DescribeFloats(attribute: 2, count: 4, offset: sizeof(Vector3) + sizeof(Vector2));
     }
 
-    /// <summary>
-    /// Whether the mesh keeps a copy of its triangles, so that a draw of it into a target that holds its frames, as the lot's
-    /// picture, can be told apart from the last frame's and drawn again only where it moved.
-    /// </summary>
-    public bool KeepsCopy { get; init; }
-
-    /// <summary>The triangles last set, while <see cref="KeepsCopy"/>.</summary>
-    public List<Vertex> Vertices { get; } = [];
-
-    /// <inheritdoc cref="Vertices"/>
-    public List<int> Indices { get; } = [];
-
     public void SetTriangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        if (KeepsCopy)
-        {
-            Vertices.Clear();
-            Vertices.AddRange(vertices);
-            Indices.Clear();
-            Indices.AddRange(indices);
-        }
-
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);

@@ -37,21 +37,6 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
     /// </summary>
     public ClearBuffers WaitingClears { get; set; }
 
-    /// <summary>
-    /// The draws into this target, held while it is drawn into and compared with the last time's, for a target that keeps its
-    /// frames, as the lot's picture: it keeps its pixels, so a walker who takes a step costs only the place where they were and
-    /// are, with what stands in front of them there, not the whole lot again. Null for a target drawn as it is told.
-    /// </summary>
-    public ScreenJournal? Frames { get; private set; }
-
-    public void LaysWhole(bool isWhole)
-    {
-        if (isWhole != (Frames is not null) && Frames is not { IsHolding: true })
-        {
-            Frames = isWhole ? new ScreenJournal(skipsEmpty: true) : null;
-        }
-    }
-
     /// <summary>What the screen last drew from this target, once a draw into the screen has read it.</summary>
     public SampledChanges? Sampled { get; private set; }
 

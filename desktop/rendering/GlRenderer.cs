@@ -304,7 +304,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return target;
     }
 
-    public IMesh CreateMesh() => new GlMesh(gl) { KeepsCopy = true };
+    public IMesh CreateMesh() => new GlMesh(gl);
 
     public void Clear(ClearBuffers buffers, ColorF color = default)
     {
@@ -345,10 +345,6 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             batch.Journal.AddClear(buffers, color);
         }
-        else if (batch.IsTargetHolding)
-        {
-            target.Frames!.AddClear(buffers, color);
-        }
         else
         {
             Changing(target, isColoured: (buffers & ClearBuffers.Color) != 0);
@@ -377,15 +373,8 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             ClearScreenUnless(covered: false);
             ClearScreenDepthFor(paint.State);
             batch.Flush();
-            var laid = GlBatch.WithoutIdleDepthTest(paint, batch.Target);
-            if (batch.IsTargetHolding && mesh is GlMesh { KeepsCopy: true } kept)
-            {
-                batch.AddMesh(laid, kept, model);
-                return;
-            }
-
             Changing(batch.Target, isColoured: true);
-            pipeline.Draw(batch.Target, laid, (GlMesh)mesh, model, (byte)paint.State.Source);
+            pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
         }
     }
 
@@ -412,11 +401,6 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (batch.Target == screen)
         {
             batch.Settle();
-        }
-        else
-        {
-            // A target's held draws go into it before it is read.
-            batch.Changing(batch.Target);
         }
 
         return batch.Target.Read(area);
@@ -700,7 +684,6 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             batch.Changing(target);
             target.Changed();
-            target.Frames?.Forget();
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Numerics;
 using System.Runtime.InteropServices;
 using Pelko.Engine;
 
@@ -30,11 +29,6 @@ internal sealed class ScreenJournal
 
     /// <summary>Two parts nearer than this many pixels in area lost to their joint box are drawn as one, which saves a pass over the frame's draws.</summary>
     private const float JoinSlack = 48 * 48;
-
-    /// <summary>Whether a frame that draws nothing leaves the picture as it stands, as a target's does, rather than showing nothing.</summary>
-    private readonly bool skipsEmpty;
-
-    public ScreenJournal(bool skipsEmpty = false) => this.skipsEmpty = skipsEmpty;
 
     private Page current = new();
     private Page previous = new();
@@ -156,27 +150,6 @@ internal sealed class ScreenJournal
 
     public void AddClear(ClearBuffers buffers, ColorF color) => current.Entries.Add(new Entry(default, null, 0, 0, 0, 0, 0, buffers, color));
 
-    /// <summary>
-    /// Holds a draw of a mesh that keeps its triangles: they are noted where the model puts them, to be compared, and the mesh
-    /// itself is drawn, as it was given, when the frame ends.
-    /// </summary>
-    public void AddMesh(in Paint paint, byte kind, GlMesh mesh, in Matrix4x4 model)
-    {
-        var entry = new Entry(paint, kind, (paint.Texture as GlTexture)?.Version ?? 0, current.Vertices.Count, mesh.Vertices.Count, current.Indices.Count, mesh.Indices.Count, 0, default)
-        {
-            Mesh = mesh,
-            Model = model,
-        };
-        foreach (Vertex corner in CollectionsMarshal.AsSpan(mesh.Vertices))
-        {
-            current.Vertices.Add(corner with { Position = Vector3.Transform(corner.Position, model) });
-            current.Sources.Add(kind);
-        }
-
-        current.Indices.AddRange(mesh.Indices);
-        current.Entries.Add(entry);
-    }
-
     public void AddDraw(in Paint paint, byte? kind, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<byte> sources, ReadOnlySpan<int> indices)
     {
         var entry = new Entry(paint, kind, (paint.Texture as GlTexture)?.Version ?? 0, current.Vertices.Count, vertices.Length, current.Indices.Count, indices.Length, 0, default);
@@ -239,14 +212,6 @@ internal sealed class ScreenJournal
         }
 
         state = State.Idle;
-        if (current.Entries.Count == 0 && skipsEmpty)
-        {
-            // Nothing was drawn into the target, which shows the last frame still: that stays the one to compare with.
-            Kept = (Kept.Still + 1, Kept.Partial);
-            current.Clear(current.Screen!);
-            return;
-        }
-
         NoteSampledTargets(current);
         if (Changed(previous, current, changes, changedRects, alignment, out Whole why))
         {
@@ -493,7 +458,6 @@ internal sealed class ScreenJournal
     /// <summary>Whether two draws differ at most in their triangles and in the known changes of what they read, or two clears are the same.</summary>
     private static bool Pairs(Page before, in Entry old, Page after, in Entry now) =>
         old.Clears == now.Clears && old.ClearColor == now.ClearColor && old.Paint == now.Paint && old.Kind == now.Kind
-        && (old.Mesh is null) == (now.Mesh is null) && old.Model == now.Model
         && (old.Version == now.Version || SampledChangesOf(old, now) is not null);
 
     /// <summary>Where the target that both draws read changed between them, when it is known.</summary>
@@ -742,13 +706,7 @@ internal sealed class ScreenJournal
     }
 
     /// <summary>One draw or clear of a frame, and where its vertices and indices lie in the page.</summary>
-    internal readonly record struct Entry(Paint Paint, byte? Kind, int Version, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount, ClearBuffers Clears, ColorF ClearColor)
-    {
-        /// <summary>The mesh that the draw lays, its triangles noted in the page where the model puts them; null for triangles given.</summary>
-        public GlMesh? Mesh { get; init; }
-
-        public Matrix4x4 Model { get; init; } = Matrix4x4.Identity;
-    }
+    internal readonly record struct Entry(Paint Paint, byte? Kind, int Version, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount, ClearBuffers Clears, ColorF ClearColor);
 
     /// <summary>A frame's draws into the screen, in order.</summary>
     internal sealed class Page

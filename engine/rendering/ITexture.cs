@@ -77,13 +77,4 @@ public interface ITexture2D : ITexture
 }
 
 /// <summary>A texture that can be drawn into, with a depth buffer of at least 24 bits and a stencil. It starts transparent.</summary>
-public interface IRenderTarget : ITexture
-{
-    /// <summary>
-    /// Tells that each time the target is drawn into, its draws lay anew every pixel that it shows, as a picture filled first
-    /// does: a renderer may then draw again only where they differ from the last time's.
-    /// </summary>
-    void LaysWhole(bool isWhole)
-    {
-    }
-}
+public interface IRenderTarget : ITexture;

@@ -64,22 +64,6 @@ public sealed partial class Offscreen : IDisposable
 
     public int Width => Image.Width;
 
-    /// <summary>
-    /// Whether each frame of the dynamic layer lays anew every pixel that the target shows, as the lot's picture does over its
-    /// sky: the renderer then draws it again only where it differs from the frame before, and a walker's step costs its own place.
-    /// </summary>
-    public bool FillsWhole
-    {
-        get => fillsWhole_;
-        set
-        {
-            fillsWhole_ = value;
-            texture_.LaysWhole(value);
-        }
-    }
-
-    private bool fillsWhole_;
-
     public int Height => Image.Height;
 
     private static IRenderer Renderer => Host.Current.Renderer;
@@ -166,7 +150,6 @@ public sealed partial class Offscreen : IDisposable
     private void CreateTexture(Layout layout)
     {
         texture_ = Renderer.CreateRenderTarget(TextureSide(UsedDensity * layout.Width), TextureSide(UsedDensity * layout.Height), layout.TargetFormat);
-        texture_.LaysWhole(fillsWhole_);
         if (Config.PRINT && texture_.Format != layout.TargetFormat)
         {
             Log.Info($"{layout.Format} は使用しないでください。");

@@ -601,52 +601,6 @@ public sealed class StillFrameTests : RenderTest
         Assert.Equal((Red, Blue, White), (frame[3, 32], frame[4, 32], frame[20, 0]));
     }
 
-    // An opaque picture, as the lot's, holds its draws as the screen does: a walker's step draws it again only where the walker was
-    // and is, with the building laid over them there, so that a walker who passes behind the building stays hidden behind it.
-    [Fact]
-    public void AnOpaquePictureIsDrawnAgainOnlyWhereAWalkerMovedWithWhatStandsInFrontOfIt()
-    {
-        Image walker = Picture("R");
-        Image building = Solid(Green, 4);
-        int walkerAt = 1;
-        using Offscreen lot = Offscreen.CreateOffscreen(
-            (g, _) =>
-            {
-                g.FillRect(0, 0, 64, 64, Blue);
-                g.DrawImage(walker, walkerAt, 2);
-                g.DrawImage(building, 8, 0);
-                return true;
-            },
-            null,
-            (out int width, out int height, out Image.Format format, out Image.Filter filter) =>
-                (width, height, format, filter) = (64, 64, Image.Format.RGB24, Image.Filter.Point));
-        lot.FillsWhole = true;
-        void Scene(Graphics g) => g.DrawImage(lot.Image, 0, 0);
-
-        (int At, string Shown, bool IsPart)[] steps =
-        [
-            (1, "BBBBBBBBGGGGBBBB BRBBBBBBGGGGBBBB", false),
-            (1, "BBBBBBBBGGGGBBBB BRBBBBBBGGGGBBBB", false),
-            (3, "BBBBBBBBGGGGBBBB BBBRBBBBGGGGBBBB", true),
-            (9, "BBBBBBBBGGGGBBBB BBBBBBBBGGGGBBBB", true),
-            (13, "BBBBBBBBGGGGBBBB BBBBBBBBGGGGBRBB", true),
-        ];
-        foreach (var (at, shown, isPart) in steps)
-        {
-            walkerAt = at;
-            Renderer.BeginTally();
-            PixelBuffer frame = Paint(Scene);
-            var (written, _, _) = Renderer.EndTally();
-            long drawn = written.GetValueOrDefault("offscreen");
-            Assert.Equal(shown, Letters(frame, 16, 3).Split(' ')[0] + " " + Letters(frame, 16, 3).Split(' ')[2]);
-            if (isPart)
-            {
-                // Where the walker was and is, a pixel or two around, not the picture's 4,096 pixels and their layers.
-                Assert.InRange(drawn, 1, 64 * 64 / 8);
-            }
-        }
-    }
-
     /// <summary>A lot drawn anew into its picture each frame, a walker on blue, shown magnified under a label.</summary>
     private (Offscreen Lot, Action<Graphics> Scene) WalkerLot(int side, int shown, Func<int> walkerAt)
     {

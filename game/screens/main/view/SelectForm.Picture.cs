@@ -260,9 +260,7 @@ public sealed partial class SelectForm
 
     private void InitOffScreen()
     {
-        // The sky fills the picture first each frame, so that it is drawn again only where something moved.
         offscreen_ = Offscreen.CreateOffscreen(DynamicRender, StaticRender, GetLayoutMethod);
-        offscreen_.FillsWhole = true;
         BlurControl.Offscreen = offscreen_;
     }
 
