@@ -472,7 +472,8 @@ public sealed class MendedCoverTests
                 var pad = GamePad.GetInstance();
                 var key = Enumerable.Range(0, pad.GetComponentLength()).Select(index => pad.GetComponent(index)).First(region => region.value == Canvas.KEY_SOFT2);
                 var scale = pad.GetScaleRatio() / 100;
-                game.Host.Click(pad.GetX() + ((key.x + (key.width / 2f)) * scale), pad.GetY() + ((key.y + (key.height / 2f)) * scale));
+                // Held down: the release closes the menu, and the glow goes with the key that it lit.
+                game.Host.PressMouse(pad.GetX() + ((key.x + (key.width / 2f)) * scale), pad.GetY() + ((key.y + (key.height / 2f)) * scale));
             }, Frames: 6);
             var scenes = FitShot.Scenes(shot, language, width, height);
             Assert.Contains(scenes, scene => scene.Items.Any(item => item.Element == nameof(GamePad) && item.Area.Right > scene.Window.Right - 60));
