@@ -38,8 +38,6 @@ public class SubFormPerformer : FilmPlanScreen
 
     private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
 
-    private readonly TextElement[] names_ = new TextElement[(int)ActorType.MAX];
-
     /// <summary>Moves a kind's first panel aside and shows its second.</summary>
     protected void OpenSecondSlot(ActorType first, int secondX)
     {
@@ -92,34 +90,10 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>Where the level ends, one unit right of where written, so that its wider room starts where the name's ends.</summary>
     private const int LevelRight = 102;
 
-    /// <summary>The air between a name and the level's letters, past what their own measure leaves, that reads them as two.</summary>
-    private const int NameAir = 2;
-
-    /// <summary>The name's written room, left of the level's.</summary>
-    private const int NameWidth = 51;
-
-    /// <summary>
-    /// The name takes the room up to a little short of where the level's letters start: the short English level left a third of the
-    /// room it keeps empty, and a name of two words shrank well below the level beside it. Never less than the written room.
-    /// </summary>
-    private int NameRoom(Graphics g, int slot)
-    {
-        if (cast_[slot].Actor is not { } actor)
-        {
-            return NameWidth;
-        }
-
-        string level = LT(" レベル<0>", actor.level + 1);
-        var (whole, letters) = (TextFit.WidthAt(g, level, 10), TextFit.WidthAt(g, level.TrimStart(), 10));
-        // A level wider than its room is shrunk into it, its letters with it.
-        int drawn = (int)Math.Ceiling(whole > LevelWidth ? letters * LevelWidth / whole : letters);
-        return Math.Max(NameWidth, LevelRight - drawn - NameAir - NameX[slot]);
-    }
-
     private Element Panel(int slot, int x, int y) =>
-        panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot).Behind(at => names_[slot].MaxWidth = NameRoom(at.G, slot))[
+        panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
             // The two names of a row share the smaller size that either needs: a long name shrunk alone read as a lesser actor beside its peer.
-            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(NameWidth).AlikeWith(rowNames_[slot / 2]).As(out names_[slot]),
+            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51).AlikeWith(rowNames_[slot / 2]),
             Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
                 Text(" レベル<0>", LevelRight, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth),
