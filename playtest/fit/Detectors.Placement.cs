@@ -3,6 +3,15 @@ namespace Glimmerfold.Playtest;
 // What lies partly outside the window or under what stays on top of it.
 public static partial class Detectors
 {
+    /// <summary>
+    /// Whether the touch under way holds a region: its own, or for a list's drag one of the list's cells, where a press that goes on to
+    /// drag began. A player could miss a drag's region left under a key by a press held on another list's cell.
+    /// </summary>
+    private static bool IsHeld(Scene scene, RegionKey? key) => key is { } region && scene.Regions.Any(held => held.IsHeld && (held.Key == region
+        || (region.Value == ListDrag && held.Key.Surface == region.Surface && held.Key.Id == region.Id && (held.Key.Value & ~0xFFFF) == Key.VALUE_KEY_SCROLL_LIST)));
+
+    private static readonly int ListDrag = Key.ID.SCROLL_LIST_DRAG.TouchValue();
+
     /// <summary>What is meant to be seen but lies partly outside the window, or under the plates and keys that stay on top.</summary>
     public static IEnumerable<Finding> Placement(Scene scene)
     {
@@ -24,7 +33,7 @@ public static partial class Detectors
             }
 
             // The regions of a touch under way are offered its every report first, whatever is drawn over them, until the button goes up.
-            if ((item.Kind != ItemKind.Picture || item.IsFigure) && !(item.Kind == ItemKind.Touch && scene.Regions.Any(region => region.IsHeld && region.Key == item.Region)))
+            if ((item.Kind != ItemKind.Picture || item.IsFigure) && !(item.Kind == ItemKind.Touch && IsHeld(scene, item.Region)))
             {
                 // A plate and a picture cover each other where they have ink: their clear margins may meet by a pixel at a scale of some pixels and a share.
                 var seen = item.Kind == ItemKind.Picture ? Inked(item) : item.Area;

@@ -50,10 +50,14 @@ public static partial class Detectors
             return $"on {ScreenName(screen)}, which was not yet drawn when the button went down";
         }
 
+        // A press in a region's reach past what it draws, as beside a soft key's face or above a window's close button, landed on
+        // the element where it stands: it is as old there as the element has stood in that place.
+        var isInReach = !Holds(Grown(taker.Area), press.X, press.Y);
+        bool IsThere(Item item) => Holds(Grown(item.Area), press.X, press.Y) || (isInReach && IsSamePlace(item.Area, taker.Area));
         var since = down;
         foreach (var frame in history.Reverse().Skip(1))
         {
-            if (!frame.Scene.Items.Any(item => item.Kind == ItemKind.Touch && item.Owner == taker.Owner && item.Region == taker.Region && Holds(Grown(item.Area), press.X, press.Y)))
+            if (!frame.Scene.Items.Any(item => item.Kind == ItemKind.Touch && item.Owner == taker.Owner && item.Region == taker.Region && IsThere(item)))
             {
                 break;
             }
@@ -61,10 +65,51 @@ public static partial class Detectors
             since = frame;
         }
 
+        // A list's row takes a region of its own only once the key focus or the resting pointer has chosen it, but it was seen from
+        // when its words stood there: it is as old as they are in that place, and new where the list scrolled another row there.
+        if (RowAt(down, taker) is { Count: > 0 } row)
+        {
+            var drawn = down;
+            foreach (var frame in history.Reverse().Skip(1))
+            {
+                if (RowAt(frame, taker) is not { } then || !then.SetEquals(row))
+                {
+                    break;
+                }
+
+                drawn = frame;
+            }
+
+            since = drawn.Number < since.Number ? drawn : since;
+        }
+
         // A frame's rounding aside: drawn for the ninth frame at thirty a second is drawn for a third of a second.
         var shown = down.Seconds - since.Seconds;
         return shown < ShortestSight - 0.001 && since != history[0] ? FormattableString.Invariant($"when it had been drawn there for {shown:0.00} s") : null;
     }
+
+    /// <summary>
+    /// The words that a frame draws of a list's row where a cell's region stands, with their row and places; nothing for a region
+    /// that is no list's cell.
+    /// </summary>
+    private static HashSet<string>? RowAt(WatchedFrame frame, Item cell)
+    {
+        if (cell.Region is not { Value: var value } || (value & ~CellRows) != ListCells)
+        {
+            return null;
+        }
+
+        // Its words, whichever widget draws them: a person's picture in a row changes its box with each step of its pose.
+        return frame.Scene.Items.Where(item => item.Kind == ItemKind.Text && Visible(item)
+                && Holds(cell.Area, (item.Area.Left + item.Area.Right) / 2, (item.Area.Top + item.Area.Bottom) / 2))
+            .Select(item => FormattableString.Invariant($"{item.InRow} {item.Text} {item.Area.Left:0},{item.Area.Top:0}"))
+            .ToHashSet(StringComparer.Ordinal);
+    }
+
+    /// <summary>A list's cell is a region of the list's kind whose value is its row over this.</summary>
+    private const int ListCells = 0x20000;
+
+    private const int CellRows = 0xFFFF;
 
     /// <summary>A press's point may lie a few pixels off what took it, where the region reaches past its drawing.</summary>
     private static DrawnArea Grown(DrawnArea area) => new(area.Left - 4, area.Top - 4, area.Right + 4, area.Bottom + 4);

@@ -196,6 +196,50 @@ public class TalkTests
         Assert.StartsWith("SubFormPersonalInfo", game.WaitFor<LayoutScreen>().subFormName_, StringComparison.Ordinal);
     });
 
+    /// <summary>
+    /// Details held down while the balloon's time runs out, and let go after: the balloon waits for the release, which opens the
+    /// card, where it had closed under the button and the release opened nothing.
+    /// </summary>
+    [Fact]
+    public void Details_held_as_the_balloon_runs_out_opens_the_card_on_its_release() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var stranger = Fixtures.StrangerInView();
+        stranger.IsGetedFirstResearchPoint = true;
+        Fixtures.Town.TownTalkWindow.SetCharaInfo(stranger);
+        game.Step(100);
+        var details = GameDriver.Regions.First(region => region.value == CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT.TouchValue());
+        var (x, y) = game.PointOf(details.x + (details.width / 2), details.y + (details.height / 2));
+        game.Host.PressMouse(x, y);
+        game.Step(40);
+        Assert.True(Fixtures.Town.TownTalkWindow.IsVisible);
+        game.Host.ReleaseMouse();
+        Assert.StartsWith("SubFormPersonalInfo", game.WaitFor<LayoutScreen>().subFormName_, StringComparison.Ordinal);
+    });
+
+    /// <summary>
+    /// The click on Details that a frame hears after its step ran the balloon's time out, with no draw between: the card of the one
+    /// that the player saw opens, where the emptied balloon had closed and opened nothing.
+    /// </summary>
+    [Fact]
+    public void Details_heard_after_the_step_that_ends_the_balloon_opens_the_card_it_showed() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var stranger = Fixtures.StrangerInView();
+        stranger.IsGetedFirstResearchPoint = true;
+        var talk = Fixtures.Town.TownTalkWindow;
+        talk.SetCharaInfo(stranger);
+        game.Step(2);
+        for (var step = 0; talk.IsVisible && step < 200; step++)
+        {
+            talk.Update(Fixtures.Town.camX, Fixtures.Town.camY, Fixtures.Town.Scale);
+        }
+
+        Assert.False(talk.IsVisible);
+        talk.OnTouch(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT);
+        Assert.StartsWith("SubFormPersonalInfo", game.WaitFor<LayoutScreen>().subFormName_, StringComparison.Ordinal);
+    });
+
     [Fact]
     public void AStrangerGivesTheirPointsOnceAndWalksOnInTime() => Isolation.Play(game =>
     {

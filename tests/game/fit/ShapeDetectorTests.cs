@@ -57,14 +57,20 @@ public sealed class ShapeDetectorTests
         { "half inside the edge", FitKinds.DeadButton, [Key(Save, new(660, 400, 760, 450))], [Stored(Save, new(600, 400, 661, 450))] },
     };
 
-    /// <summary>The region of a list's drag under the pad's keys is under them, unless the drag is under way and holds it until the button goes up.</summary>
+    /// <summary>
+    /// The region of a list's drag under the pad's keys is under them, unless the drag is under way and holds it until the button goes
+    /// up: by the drag's own region, or by a cell of its list where the press began; a cell of a list of another kind holds none of it.
+    /// </summary>
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_held_drag_lies_under_no_key(bool isHeld, bool found)
+    [InlineData("nothing", true)]
+    [InlineData("the drag", false)]
+    [InlineData("a cell of the list", false)]
+    [InlineData("a cell of another kind", true)]
+    public void A_held_drag_lies_under_no_key(string held, bool found)
     {
         Item[] items = [new(ItemKind.Touch, "drag", "touch:KEYCLICK:65566", new(0, 350, 700, 569)) { Region = Drag }, new(ItemKind.Picture, "pad", "GamePad", new(529, 500, 700, 569), Order: 1) { IsChrome = true }];
-        var scene = new Scene("drag", Area, 1.82f, false, items, new HashSet<string>(StringComparer.Ordinal)) { Regions = [Stored(Drag, new(0, 350, 700, 569)) with { IsHeld = isHeld }] };
+        var cell = Stored(new("view", held == "a cell of another kind" ? 1 : 4, 131079), new(100, 400, 600, 450)) with { IsHeld = held.StartsWith("a cell", StringComparison.Ordinal) };
+        var scene = new Scene("drag", Area, 1.82f, false, items, new HashSet<string>(StringComparer.Ordinal)) { Regions = [Stored(Drag, new(0, 350, 700, 569)) with { IsHeld = held == "the drag" }, cell] };
         Assert.Equal(found, Detectors.Placement(scene).Any(finding => finding.Kind == FitKinds.UnderChrome));
     }
 

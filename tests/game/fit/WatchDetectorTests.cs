@@ -52,6 +52,60 @@ public sealed class WatchDetectorTests
     }
 
     /// <summary>
+    /// A press just beside the Back key's face, inside the wider reach of its region, that closes the screen: the key that had stood
+    /// there since long before stole nothing, where one that came up a moment before, or moved there, stole the press in its reach
+    /// as it would on its face.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(7, 0, "drawn there for 0.07 s")]
+    [InlineData(0, 60, "drawn there for 0.07 s")]
+    public void A_press_in_a_keys_reach_beside_its_face_is_as_old_as_the_key_where_it_stands(int keyFrom, int movedBy, string? detail)
+    {
+        var back = new RegionKey(Detectors.SoftKeySurface, 2, 0);
+        var face = new DrawnArea(1110, 645, 1266, 700);
+        Item[] Key(int frame) => frame < keyFrom ? [] :
+        [
+            new(ItemKind.Picture, "pad", "GamePad.SOFT2", frame < 7 ? face with { Left = face.Left + movedBy, Right = face.Right + movedBy } : face, frame) { IsChrome = true },
+            new(ItemKind.Touch, "pad", "GamePad.SOFT2", frame < 7 ? face with { Left = face.Left + movedBy, Right = face.Right + movedBy } : face, frame + 1) { IsChrome = true, Region = back },
+        ];
+        var words = new Item(ItemKind.Text, "title", "Title", new(500, 100, 780, 130), 50) { Text = "Staff", Screen = "Staff@2" };
+        var history = Enumerable.Range(0, 10).Select(frame => At(frame, [.. Key(frame), words])).ToList();
+        var after = Enumerable.Range(10, 40).Select(frame => At(frame, Key(frame))).ToList();
+        // Ten pixels left of the face and across its middle: in the region, which reaches past the face, and on nothing else.
+        var press = new Press(9, 1100, 672, [new StoredRegion(back, face with { Left = face.Left - 20 }, 1, false)]);
+        var found = Detectors.StolenClicks(history, after, press, soundsStarted: 1).ToList();
+        Assert.Equal(detail is null ? 0 : 1, found.Count);
+        Assert.All(found, finding => Assert.Equal((WatchKinds.StolenClick, true), (finding.Kind, finding.Detail.Contains(detail!, StringComparison.Ordinal))));
+    }
+
+    /// <summary>
+    /// A list's row takes a region of its own only once the resting pointer has chosen it, a frame before the press: the row that
+    /// the player had seen there for long stole nothing, where the row that the list had scrolled there a moment before stole the
+    /// press that its region took.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "drawn there for 0.07 s")]
+    public void A_press_on_a_lists_row_is_as_old_as_the_row_drawn_there(bool isScrolledThere, string? detail)
+    {
+        var cell = new RegionKey("view", 4, 0x20002);
+        var place = new DrawnArea(315, 492, 957, 642);
+        Item[] Row(int frame) =>
+        [
+            new(ItemKind.Text, "list", "Staff.Text#9", new(420, 519, 560, 545), 1) { Text = isScrolledThere && frame >= 7 ? "Cal Crank" : "Abe Action", Screen = "Staff@2" },
+            new(ItemKind.Text, "list", "Staff.Text#10", new(557, 552, 680, 578), 2) { Text = isScrolledThere && frame >= 7 ? "51,000G" : "53,000G", Screen = "Staff@2" },
+            .. frame >= 8 ? (Item[])[new Item(ItemKind.Touch, "touch:KEYCLICK:131074", "touch:KEYCLICK:131074", place, 3) { Region = cell, Screen = "Staff@2" }] : Array.Empty<Item>(),
+        ];
+        var history = Enumerable.Range(0, 10).Select(frame => At(frame, Row(frame))).ToList();
+        var after = Enumerable.Range(10, 40).Select(frame => At(frame, [new Item(ItemKind.Picture, "card", "Card", new(200, 200, 600, 500), 9) { Screen = "Card@3", IsPlate = true }])).ToList();
+        var press = new Press(9, 638, 569, [new StoredRegion(cell, place, 1, false)]);
+        var found = Detectors.StolenClicks(history, after, press, soundsStarted: 1).ToList();
+        Assert.Equal(detail is null ? 0 : 1, found.Count);
+        Assert.All(found, finding => Assert.Contains(detail!, finding.Detail, StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A pop-up's Next that came up under the point a moment before, with the lot changing under it as the press goes by: the press
     /// stole nothing if the game refused it, whatever else moved meanwhile, and was stolen if the game let it through.
     /// </summary>

@@ -19,6 +19,34 @@ public sealed class CastingTests
         Assert.Contains(MyFormBase.LT("出演者 "), GameDriver.ShownTexts());
     });
 
+    /// <summary>
+    /// Each sort key of the directors' choice answers its click, which the monkeys never came to: the first turns its column's order
+    /// and mark over, the second takes the mark and then turns its own order, and on the fee page the one key that stands turns the
+    /// fees' order.
+    /// </summary>
+    [Fact]
+    public void Each_sort_key_of_the_directors_choice_answers_its_click() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.SELECT_FIRST_DIRECTOR);
+        EmptyStudio();
+        var directors = game.Open(new SubFormDirectorSelectSub());
+        string Shown() => string.Join("|", GameDriver.ShownTexts());
+        var seen = new List<string> { Shown() };
+        foreach (var key in (Key.ID[])[Key.ID._0, Key.ID._1, Key.ID._1])
+        {
+            game.Click(key);
+            seen.Add(Shown());
+        }
+
+        game.Press(SoftLabel.SOFT.KIRIKAE);
+        seen.Add(Shown());
+        game.Click(Key.ID._1);
+        seen.Add(Shown());
+        Assert.Equal(seen, seen.Distinct());
+        Assert.False(directors.IsFinished);
+    });
+
     [Fact]
     public void AStudioGetsADirectorForNothingAndStaffOnCreditButKeepsThemWhileFilming() => Isolation.Play(game =>
     {

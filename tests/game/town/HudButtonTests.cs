@@ -82,6 +82,29 @@ public class HudButtonTests
         Assert.Equal(CUSTOM_KEY_ID.SHOW_RANKING, Town.MainScreen_.PressedKey);
     });
 
+    /// <summary>
+    /// While the lot plays its expansion, whose steps answer none of its buttons, the side buttons stand aside and the office's row is
+    /// greyed, so that neither offers a click; pressed then, Theaters had opened nothing and Menu waited out the scene. Once it is
+    /// over Menu is offered again and opens the menu.
+    /// </summary>
+    [Fact]
+    public void While_the_lot_plays_a_scene_its_buttons_stand_aside_and_act_again_after_it() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(30);
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.GOTO_MAIN_MENU) && GameDriver.Offers(CUSTOM_KEY_ID.MAIN_COMPANY_INFO));
+        Town.selectExpansionPosId = SelectForm.EXPANSION_POS_TYPE.TOWN;
+        Town.StartExpansionEffect();
+        game.Step(5);
+        Assert.True(Town.IsPlayingScene);
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.GOTO_MAIN_MENU) || GameDriver.Offers(CUSTOM_KEY_ID.MAIN_COMPANY_INFO));
+
+        game.SkipScreensUntil(() => !Town.IsPlayingScene);
+        game.Step(30);
+        game.Click(CUSTOM_KEY_ID.GOTO_MAIN_MENU);
+        game.WaitFor<SubFormMenuSub>();
+    });
+
     /// <summary>The menu button takes touches before the buttons have come to rest; taken then, it still opens the menu.</summary>
     [Fact]
     public void AButtonTakenWhileTheButtonsSlideInStillActs() => Isolation.Play(game =>

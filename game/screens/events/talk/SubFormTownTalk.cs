@@ -55,7 +55,8 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.TOWN_TALK, 0, BalloonTop, BalloonWidth, BalloonHeight).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).TouchableWhen(() => IsTouchable).NoFocus()
-            .Bind(balloon => balloon.Button!.Reach = balloon.Button.Reach with { Right = ReachRightOfSideButtons() }),
+            // It only keeps a press off the lot below: Details is what acts.
+            .Bind(balloon => (balloon.Button!.Reach, balloon.Button.IsShield) = (balloon.Button.Reach with { Right = ReachRightOfSideButtons() }, true)),
         // The gift goes behind the speaker rather than over them: hung over the balloon's corner, it hid the top of a tall figure's face.
         Picture(RESGAME_IMG.PRESENTBOX, GiftLeft, GiftTop, 30, 30).When(() => isVisiblePresent),
         Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),

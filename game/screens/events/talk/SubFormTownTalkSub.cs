@@ -18,6 +18,12 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
     private int fukidashiY;
     private int dispFrame;
 
+    /// <summary>
+    /// Who the balloon showed at the last draw, when its time ran out in the step since: the frame's input comes after the step, and a
+    /// click on the Details that the player saw reached a balloon already empty, which closed and opened nothing.
+    /// </summary>
+    private (CharaInfo? Person, CharaMerchant? Merchant)? lastShown_;
+
     public bool IsVisible => GetChara() is not null;
 
     /// <summary>Where the talk stands over the lot while someone has their say.</summary>
@@ -69,9 +75,12 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
         Update();
         fukidashiX = (int)(scale * (cameraX + AppData.VIEW_X + walker.charaX) / 100);
         fukidashiY = (int)(scale * (cameraY + AppData.VIEW_Y + view_.GetGameHeight() + walker.charaY) / 100);
-        // Once Details is pressed the balloon stays for the few frames of its press, to open what was pressed.
-        if (chosen_ is null && (!Running.Town.CheckViewAreaX(fukidashiX, 0) || ++dispFrame >= TalkFrames))
+        // Once Details is pressed the balloon stays for the few frames of its press, to open what was pressed, and while a press is
+        // held on it: let go under the player's button, it closed, and the release opened nothing.
+        if (chosen_ is null && (!Running.Town.CheckViewAreaX(fukidashiX, 0) || ++dispFrame >= TalkFrames)
+            && !view_.CheckFirstTouch(Key.STATE.KEYCLICK, CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT.TouchValue()))
         {
+            lastShown_ = (charaInfo, charaMerchant);
             LetGo();
         }
 
@@ -80,6 +89,7 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
 
     public override void Draw(Graphics g)
     {
+        lastShown_ = null;
         if (IsVisible)
         {
             g.FillTriangle(leftX + 93, topY + 7, leftX + 107, topY + 7, fukidashiX, fukidashiY, Ink.White);
@@ -98,6 +108,12 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
             GotoTimeLineFrame(TimeLineEventId.SELECT);
             PlayTimeLine();
         }
+        else if (keyId == CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT && lastShown_ is var (person, merchant))
+        {
+            // Gone with no step left to play the press out: what it was pressed for opens at once.
+            lastShown_ = null;
+            Open(person, merchant);
+        }
 
         return false;
     }
@@ -111,6 +127,12 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
 
         var (chosenPerson, chosenMerchant) = chosen_ ?? (charaInfo, charaMerchant);
         chosen_ = null;
+        Open(chosenPerson, chosenMerchant);
+        GotoTimeLineFrame(TimeLineEventId.START);
+    }
+
+    private void Open(CharaInfo? chosenPerson, CharaMerchant? chosenMerchant)
+    {
         if (chosenPerson is { } person)
         {
             HandOverGift(person);
@@ -121,8 +143,6 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
         {
             Running.Town.Push(new SubFormContentsShopSub(Running.Town.genreInfos));
         }
-
-        GotoTimeLineFrame(TimeLineEventId.START);
     }
 
     private static bool IsStaff(CharaData row) => row.firstType_ == (int)CharaInfo.Type.STAFF;

@@ -52,6 +52,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>Whether the loupes of the list of studios and films take touches.</summary>
     public bool IsListTouchable { set => mainViewInfo_.IsTouchable = value; }
 
+    /// <summary>The lot plays a scene of its own, whose steps answer none of the side buttons: they are not drawn meanwhile.</summary>
+    public bool IsHeldByScene { get; set; }
+
     /// <summary>
     /// A window that the town shows over its controls, as the chart, where it stands in the game area's units; null when none does.
     /// The list of studios and films is not drawn while one stands across it: the window's foot or side would cut its rows' words.
@@ -231,7 +234,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
         // Until the lowest button starts in, none is drawn, as while a scene holds the controls.
-        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide)[
+        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide && !IsHeldByScene)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("新着!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],

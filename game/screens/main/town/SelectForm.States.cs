@@ -41,6 +41,12 @@ public sealed partial class SelectForm
         set => Request(value);
     }
 
+    /// <summary>
+    /// The lot plays a scene of its own, as the lot's expansion or the camera's way to a studio: its steps answer none of the lot's
+    /// buttons, which stand aside or greyed meanwhile. A cancelled build's state ends in its first step, and is no scene.
+    /// </summary>
+    public bool IsPlayingScene => State is not (STATE.MAIN or STATE.BUILD_CANCEL);
+
     /// <summary>The crank-ups and ends of runs that have yet to be shown.</summary>
     public SequenceQueue Sequences { get; } = new();
 

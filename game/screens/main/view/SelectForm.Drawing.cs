@@ -135,12 +135,18 @@ public sealed partial class SelectForm
     private void DrawControls(Graphics g)
     {
         MainScreen_.IsListTouchable = TownTalkWindow.IsTouchable = !formRanking.isVisible;
+        // The side buttons stand aside while the lot plays a scene of its own, as they do for a story's: none of them could act.
+        MainScreen_.IsHeldByScene = IsPlayingScene;
         MainScreen_.ListCover = formRanking.isVisible ? SubFormRanking.WindowArea : null;
         MainScreen_.NoteCover = formRanking.isVisible ? SubFormRanking.ChartArea : null;
         MainScreen_.CoverPublicity(formRanking.isVisible ? SubFormRanking.ChartArea : null, TownTalkWindow.PanelOverLot);
 
         // The talk goes under the town's buttons: in a tall window it reaches under the column of side buttons, which take what they cover.
-        TownTalkWindow.Draw(g);
+        // It waits unseen through a scene of the lot's, whose steps would answer its Details only once the scene was over.
+        if (!IsPlayingScene)
+        {
+            TownTalkWindow.Draw(g);
+        }
         if (MainScreen_.KeyFocus_.IsVisible)
         {
             DrawNotices(g);

@@ -300,7 +300,8 @@ public sealed partial class SelectForm
         // A row wholly past the window's foot waits for a scroll, unseen: drawn there, its names were judged off the window.
         if (!isCovered && !(isSelected && building.IsOnBuild()) && RowTop(building, place) is var rowTop && rowTop < WindowFoot)
         {
-            DrawBuildingButton(g, place.x, rowTop, building, isSelected);
+            // Greyed while the lot plays a scene: its steps answer no button, and Theaters, pressed then, opened nothing.
+            DrawBuildingButton(g, place.x, rowTop, building, isSelected && !IsPlayingScene);
             if (rowsShown_.TryGetValue(building.buildingNumber, out int shown))
             {
                 rowBoxes_[building.buildingNumber] = new ElementBox(shown, rowTop - place.y, IconRowWidth, ButtonRowHeight);
@@ -487,7 +488,7 @@ public sealed partial class SelectForm
                 mainOfficeIcon_.SetPos(shown, y);
                 mainOfficeIcon_.ShowWithin(-shown, GetGameWidth() - shown);
                 // Actors, Staff and Theaters are the company's, not the office's: they answer whatever slot is chosen.
-                mainOfficeIcon_.SetTouchEnable(true);
+                mainOfficeIcon_.SetTouchEnable(!IsPlayingScene);
                 // The studios' panels are drawn before the rows: a mark bobbing above the row reached over a lowered panel's log.
                 mainOfficeIcon_.LeaveOutMarksUnder(progressPanels_, TownTalkWindow.PanelOverLot, shown, y, Scale);
                 mainOfficeIcon_.Draw(g);
