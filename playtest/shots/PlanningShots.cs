@@ -169,6 +169,9 @@ public sealed class PlanningShots : IShotList
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Towering(Director()), "監督")) with { Name = nameof(SubFormEvolutionSub) + "-towering" },
         // A skill learned and the others out of reach: the learned mark and the prices in red on the rows' grey.
         At(TopRank, () => ResearchPoints = 2, _ => new SubFormEvolutionSub(With(Director(), person => person.IsBoughtSkills[0] = true), "監督")) with { Name = nameof(SubFormEvolutionSub) + "-poor" },
+        // A skill learned and worn: its row faded, its explanation on the faded row.
+        At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(With(Director(), person => (person.IsBoughtSkills[0], person.skillIds_[0]) = (true, 0)), "監督"))
+            with { Name = nameof(SubFormEvolutionSub) + "-worn" },
         At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData.First(row => row.costMin_ > 0), Towering(Director())), after: 80)
             with { Name = nameof(SubFormDirectorEvolution1Sub) + "-towering" },
         At(1, () => new SubFormSkillGetLevelUPSub()),

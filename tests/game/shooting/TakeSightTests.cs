@@ -35,11 +35,35 @@ public sealed class TakeSightTests
         }));
 
     /// <summary>
+    /// On location the icons rise from the director's and the camera operator's feet and circle past their heads behind them: drawn
+    /// only where they show round the crew, none lies under one of them in any frame up to the panel's coming, as the dark cover
+    /// lifts or after.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void On_location_no_icon_lies_under_the_crew(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new Screens.SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA)), after: 1);
+            var found = Still.Watch(shot, language, width, height, frames: 216, scene => Detectors.PiledMarks(scene));
+            return string.Join("\n", found.Where(finding => Crew.Any(member => finding.Element == member || finding.Detail.Contains(member + " ", StringComparison.Ordinal)))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        }));
+
+    /// <summary>The director and the camera operator on location.</summary>
+    private static readonly string[] Crew = [nameof(Screens.SubFormShootingLocationSub) + ".Sprite#15", nameof(Screens.SubFormShootingLocationSub) + ".Sprite#16"];
+
+    /// <summary>
     /// The coins and the step's icons where they spring from the set, piled on a member of the cast: a player could see them
-    /// cross a face there for a few frames. Over the list, its words and the strip they are judged.
+    /// cross a face there for a few frames. Over the list, its words and the strip they are judged, and so are the cutting room's
+    /// scissors everywhere, which come in below the cast.
     /// </summary>
     private static bool IsAtTheSpring(Finding finding) =>
-        finding.Kind == "piled-marks" && (finding.Element.EndsWith(".Area#39", StringComparison.Ordinal) || finding.Element.EndsWith(".Area#49", StringComparison.Ordinal))
+        finding.Kind == "piled-marks" && (finding.Element.EndsWith(".Area#39", StringComparison.Ordinal)
+            || (finding.Element.EndsWith(".Area#49", StringComparison.Ordinal) && !finding.Element.StartsWith(nameof(Screens.SubFormShootingEditSub) + ".", StringComparison.Ordinal)))
         && (finding.Detail.Contains(".Sprite#9 ", StringComparison.Ordinal) || finding.Detail.Contains(".Sprite#13 ", StringComparison.Ordinal) || finding.Detail.Contains(".Sprite#28 ", StringComparison.Ordinal));
 
     private static Screens.SubFormShootingSub Step(WorkingProcess step) => step switch

@@ -64,6 +64,33 @@ public sealed class StatusBarTests
     });
 
     /// <summary>
+    /// A rich company's eight figures, and a debt as long, stand at the size of the first years' sums at each shape, on the bare lot
+    /// and under a window: shrunk to stay clear of a window, they fell to the smallest letters in the square windows. Where the room
+    /// beside a window is too short for them, they are left out under it rather than drawn under its frame.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 700)]
+    [InlineData(900, 900)]
+    [InlineData(1000, 900)]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void Eight_figures_keep_the_size_of_the_shape(int width, int height) => Isolation.Run(() =>
+    {
+        var sizes = ((long[])[2_340_000, 12_345_678, 99_999_999, -98_765_432]).Select(money => MoneySizeUnder(width, height, null, money)).ToList();
+        Assert.True(sizes.Distinct().Count() == 1, $"the money at sizes {string.Join(", ", sizes)}");
+
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 88_888_888, false);
+        LayoutScreen screen = game.Open(new SubFormMovieListSub(), frames: 60);
+        var bar = AppData.GetInstance().frmSelect_.statusBarRight;
+        ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+        var coin = bar.GetMoneyIconPos();
+        Assert.Equal(sizes[0], bar.MoneySize);
+        Assert.True(!bar.IsMoneyShown || coin.x >= window.Right || coin.y + 12 <= window.Y, $"the money shown with its coin at ({coin.x},{coin.y}) under the window at {window}");
+    });
+
+    /// <summary>
     /// Under a window centred at the top, at the size that it keeps on the lot, the money's letters stand wholly right of the window
     /// and its coin clear of it: beside it and risen above its edge, which starts two units above the coin's foot.
     /// </summary>
@@ -108,7 +135,7 @@ public sealed class StatusBarTests
     });
 
     /// <summary>The size of the money's letters with the given funds and a screen, if any, open over a new game's lot.</summary>
-    private static int MoneySizeUnder(int width, int height, Func<FormBase>? open, int money = 3_000_000)
+    private static int MoneySizeUnder(int width, int height, Func<FormBase>? open, long money = 3_000_000)
     {
         using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
         AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, money, false);

@@ -38,6 +38,10 @@ public class SubFormPerformer : FilmPlanScreen
 
     private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
 
+    private readonly TextElement[] names_ = new TextElement[(int)ActorType.MAX];
+
+    private readonly TextElement[] levels_ = new TextElement[(int)ActorType.MAX];
+
     /// <summary>Moves a kind's first panel aside and shows its second.</summary>
     protected void OpenSecondSlot(ActorType first, int secondX)
     {
@@ -90,13 +94,55 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>Where the level ends, one unit right of where written, so that its wider room starts where the name's ends.</summary>
     private const int LevelRight = 102;
 
+    /// <summary>The air between the name's line and the level's, whose own leading space is part of its line: less than a narrow space would read them as one word.</summary>
+    private const int NameAir = 2;
+
+    /// <summary>The name's written room, left of the level's.</summary>
+    private const int NameWidth = 51;
+
+    private const int LineSize = 10;
+
+    /// <summary>
+    /// Gives a card's name the room up to a little short of where the level's line starts, its leading space and all, and shrinks
+    /// the level to stand at most a size above the name: in the written rooms an English name of two words shrank well below the
+    /// "Lv.1" beside it, and taken up to the level's letters it ran into them. The name never has less than its written room.
+    /// </summary>
+    private void FitNameAndLevel(Graphics g, int slot)
+    {
+        if (cast_[slot].Actor is not { } actor)
+        {
+            (names_[slot].MaxWidth, levels_[slot].MaxWidth) = (NameWidth, LevelWidth);
+            return;
+        }
+
+        string level = LT(" レベル<0>", actor.level + 1);
+        int levelSize = TextFit.ForLine(g, level, LineSize, LevelWidth);
+        int nameRoom;
+        while (true)
+        {
+            int levelWidth = (int)Math.Ceiling(TextFit.WidthAt(g, level, levelSize));
+            nameRoom = Math.Max(NameWidth, LevelRight - Math.Min(levelWidth, LevelWidth) - NameAir - NameX[slot]);
+            if (levelSize <= TextFit.SmallestSize || TextFit.ForLine(g, actor.name ?? "", LineSize, nameRoom) >= levelSize - 1)
+            {
+                break;
+            }
+
+            levelSize--;
+        }
+
+        // The level's room is its width at the size chosen, which it fits at that size and no larger.
+        names_[slot].MaxWidth = nameRoom;
+        levels_[slot].MaxWidth = Math.Min(LevelWidth, (int)Math.Ceiling(TextFit.WidthAt(g, level, levelSize)));
+    }
+
     private Element Panel(int slot, int x, int y) =>
-        panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
+        panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot).Behind(at => FitNameAndLevel(at.G, slot))[
             // The two names of a row share the smaller size that either needs: a long name shrunk alone read as a lesser actor beside its peer.
-            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51).AlikeWith(rowNames_[slot / 2]),
+            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: LineSize).Fit(NameWidth).AlikeWith(rowNames_[slot / 2]).As(out names_[slot]),
             Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
-                Text(" レベル<0>", LevelRight, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth),
+                Text(" レベル<0>", LevelRight, slot == 0 ? 4 : 3, size: LineSize).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth)
+                    .As(out levels_[slot]),
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],

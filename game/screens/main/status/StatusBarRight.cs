@@ -28,7 +28,7 @@ public sealed class StatusBarRight
     private (int Points, string Text, int Size)? research_;
 
     /// <summary>The money as last shown, for the sum and rooms it was fitted to.</summary>
-    private (long Amount, Rooms? Room, string Text, int Size, bool IsBeside)? fitted_;
+    private (long Amount, Rooms? Room, string Text, int Size, bool IsBeside, bool IsWide)? fitted_;
 
     /// <summary>The money icon stands just before the amount, however long that is.</summary>
     private int moneyWidth_;
@@ -84,14 +84,15 @@ public sealed class StatusBarRight
     private const int MoneyIconHeight = 12;
 
     /// <summary>
-    /// Whether a screen over the lot draws over the money's letters, right of where a window as wide as the view ends: then the
-    /// money is left out rather than shrunk to another size. Areas paint nothing, and a veil over the whole screen shades the
+    /// Whether a screen over the lot draws over the money, right of <paramref name="right"/>: where a window as wide as the view
+    /// ends, or the coin's left end where the money is wider than the room beside such a window. Then the money is left out rather
+    /// than shrunk to another size. Areas paint nothing, and a veil over the whole screen shades the
     /// plate rather than hiding it.
     /// </summary>
-    private static bool IsCovered()
+    private static bool IsCovered(int right)
     {
         var forms = FormManager.GetInstance();
-        var (plate, right) = (Plate, WindowRight);
+        var plate = Plate;
         for (int index = forms.GetFormsNum() - 1; index >= 0 && forms.GetForm(index) is var form && form != Running.Town; index--)
         {
             if (form is not LayoutScreen screen)
@@ -120,6 +121,9 @@ public sealed class StatusBarRight
 
     /// <summary>The size the money was last drawn at.</summary>
     public int MoneySize => fitted_?.Size ?? Font;
+
+    /// <summary>Whether the money was drawn in the last frame, rather than left out under a screen that reaches over it.</summary>
+    public bool IsMoneyShown { get; private set; }
 
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
@@ -151,17 +155,18 @@ public sealed class StatusBarRight
         var (amount, room) = (Running.Root.GetMoney(), ShapeRoom);
         if (fitted_ is not { } last || last.Amount != amount || last.Room != room)
         {
-            var (text, fittedSize, isBeside) = FittedMoney(g, amount, room);
-            fitted_ = (amount, room, text, fittedSize, isBeside);
+            var (text, fittedSize, isBeside, isWide) = FittedMoney(g, amount, room);
+            fitted_ = (amount, room, text, fittedSize, isBeside, isWide);
         }
 
-        var (_, _, money, size, _) = fitted_.Value;
+        var (_, _, money, size, _, wide) = fitted_.Value;
         g.PushFont(size);
         moneyWidth_ = g.StringWidth(money);
         g.SetColor(Ink.White);
         DrawPlate(g);
         DrawIcon(g, Point.RESEARCH, ResearchIcon);
-        if (!IsCovered())
+        IsMoneyShown = !IsCovered(wide ? MoneyIcon.x : WindowRight);
+        if (IsMoneyShown)
         {
             DrawIcon(g, Point.MONEY, MoneyIcon);
             g.DrawString(money, Left + MoneyRight, Top + 2 + ((Font - size) / 2), Anchor.TopRight);
@@ -185,15 +190,41 @@ public sealed class StatusBarRight
     /// Shrinking a rich company's eight figures keeps their icon from under the window; the largest sums, still too wide at the
     /// smallest size, go without their separators rather than under it.
     /// </summary>
-    private static (string Text, int Size, bool IsBeside) FittedMoney(Graphics g, long amount, Rooms? rooms)
+    private static (string Text, int Size, bool IsBeside, bool IsWide) FittedMoney(Graphics g, long amount, Rooms? rooms)
     {
         string grouped = MyFormBase.YEN(amount);
         // Sized as the widest sum of the first years would be: fitted to each sum, the money grew and shrank as it was spent and earned.
-        string sized = TextFit.WidthAt(g, grouped, Font) > TextFit.WidthAt(g, WidestCommonSum, Font) ? grouped : WidestCommonSum;
+        var (_, shapeSize, beside) = Fitted(g, WidestCommonSum, rooms);
+        if (TextFit.WidthAt(g, grouped, Font) <= TextFit.WidthAt(g, MyFormBase.YEN(WidestCommonSum), Font))
+        {
+            return (grouped, shapeSize, beside, false);
+        }
+
+        // Eight figures keep the shape's size, on the plate where the room beside a window is too short for them, and are left out
+        // under a window that reaches their coin: shrunk to stay clear of it, they dropped to the smallest letters in the square
+        // windows, and read as another figure.
+        var wide = TextFit.WidthAt(g, grouped, shapeSize);
+        if (Math.Abs(amount) < EightFigures && wide <= PlateRoom)
+        {
+            var fits = rooms is not { } room || wide <= (beside ? room.Tucked : room.Clear);
+            return (grouped, shapeSize, beside && fits, !fits);
+        }
+
+        var (text, size, isBeside) = Fitted(g, amount, rooms);
+        return (text, size, isBeside, false);
+    }
+
+    /// <summary>The first sum of nine figures.</summary>
+    private const long EightFigures = 100_000_000;
+
+    /// <summary>A sum at the size that keeps it in its room, clear of a window where the smallest letters can, else on the plate.</summary>
+    private static (string Text, int Size, bool IsBeside) Fitted(Graphics g, long amount, Rooms? rooms)
+    {
+        string grouped = MyFormBase.YEN(amount);
         int clear = rooms?.Clear ?? PlateRoom;
         // Beside the window whenever that leaves larger letters: kept whole left of it, the money read at the smallest letters in a nearly square window.
-        if (rooms is { Tucked: var beside } && TextFit.WidthAt(g, sized, ReadableSize) <= beside && TextFit.ForLine(g, sized, Font, beside) is var besideSize
-            && besideSize > TextFit.ForLine(g, sized, Font, clear))
+        if (rooms is { Tucked: var beside } && TextFit.WidthAt(g, grouped, ReadableSize) <= beside && TextFit.ForLine(g, grouped, Font, beside) is var besideSize
+            && besideSize > TextFit.ForLine(g, grouped, Font, clear))
         {
             return (grouped, besideSize, true);
         }
@@ -204,7 +235,7 @@ public sealed class StatusBarRight
             {
                 if (TextFit.WidthAt(g, text, TextFit.SmallestSize) <= room)
                 {
-                    return (text, Math.Min(TextFit.ForLine(g, text, Font, room), TextFit.ForLine(g, sized, Font, room)), false);
+                    return (text, Math.Min(TextFit.ForLine(g, text, Font, room), TextFit.ForLine(g, grouped, Font, room)), false);
                 }
             }
         }
@@ -213,7 +244,7 @@ public sealed class StatusBarRight
     }
 
     /// <summary>The widest sum of seven figures, as a company holds from its start until it grows rich.</summary>
-    private static string WidestCommonSum => MyFormBase.YEN(8_888_888);
+    private const long WidestCommonSum = 8_888_888;
 
     /// <summary>Drawn part by part, so that each is known by its own ink and a window beside the tab, under the row, is seen to stand clear of it.</summary>
     private static void DrawPlate(Graphics g)

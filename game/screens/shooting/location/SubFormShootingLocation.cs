@@ -15,7 +15,8 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     protected static readonly ElementBox[] CrewFigures = [FigureOf(DirectorAt), FigureOf(CameraAt)];
 
     /// <summary>How far a crew member's figure reaches up from the feet and to either side: the camera operator's camera reaches 15 to the left.</summary>
-    private const int CrewHeight = 28, CrewHalfWidth = 16;
+    // Two above the crown, where the director's hair stands.
+    private const int CrewHeight = 30, CrewHalfWidth = 16;
 
     private const int MAX_ACTOR = 4;
     private const int DirectorsLineAbove = 22;

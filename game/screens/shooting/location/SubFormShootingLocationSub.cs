@@ -102,6 +102,8 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 
+    // On its way home an icon is drawn in front once clear of the director and the camera operator, and not at all while on them: the
+    // circle's foot passes their faces, and an icon setting off home from there swelled over them, or lay under them drawn behind.
     protected override void OnDrawFrontBox(OnDrawData box) => DrawIcons(box, icon => icon.IsHomeward && !OverTheCrew(icon));
 
     protected override void OnDrawBackDirector(OnDrawData box)
@@ -111,14 +113,12 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
             var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - contentIconRise_);
             box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
         }
-
-        // Drawn in front only once clear of the director and the camera operator: the circle's foot passes their faces, and an icon
-        // setting off home from there swelled over them.
-        DrawIcons(box, icon => icon.IsHomeward && OverTheCrew(icon));
     }
 
-    // Icons still rising or circling go behind the cast, or they would cover the words of a performer's balloon.
-    protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, icon => !icon.IsHomeward);
+    // Icons still rising or circling go behind the cast, or they would cover the words of a performer's balloon. While one lies on the
+    // director's or the camera operator's figure it is not drawn at all: born at the director's feet, the icons rose behind the body
+    // and showed round it, and at the circle's foot they passed behind the crew's heads, piled under them.
+    protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, icon => !icon.IsHomeward && !OverTheCrew(icon));
 
     /// <summary>Whether an icon's picture lies on the director's or the camera operator's figure.</summary>
     public static bool OverTheCrew(ShootingLocationIcon icon) => Array.Exists(CrewFigures, figure => !icon.Drawn.Within(figure).IsEmpty);

@@ -5,6 +5,10 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
 {
     private const int Lift = 20;
 
+    // The scissors come in level along the strip, their tips a unit below the cast's feet, and snip down from there: lifted twenty
+    // above the strip and arcing higher on their way, they crossed the cast standing over it.
+    private const int Poised = 14;
+
     // The cut frame rises only to a unit below the cast's feet, eight above the strip: lifted as far as the scissors, it rose over the legs of whoever stood above it.
     private const int CutLift = 7;
 
@@ -32,10 +36,10 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
         switch (subState_.Get())
         {
             case SUB_STATE.MOVE_ICON:
-                MoveIcons(frame => new Pos(Eased(55 - frame * FilmPitch, 0) - 10, Eased(-Lift, 0) - Arc(subState_.counter_) - Lift));
+                MoveIcons(frame => new Pos(Eased(55 - frame * FilmPitch, 0) - 10, -Poised));
                 break;
             case SUB_STATE.CUT_FILM:
-                MoveIcons(_ => new Pos(-10, Eased(-Lift, Lift)));
+                MoveIcons(_ => new Pos(-10, Eased(-Poised, Lift)));
                 break;
             default:
                 LiftFrameOut();
