@@ -82,4 +82,27 @@ public sealed class RowWordsTests
             });
             return marks == 0 ? "no row levelled up" : string.Join("\n", found.Select(finding => finding.ToString()));
         }));
+
+    /// <summary>
+    /// Through the whole show the gauge gives way to what is written over it: it ends short of the gain while the gain shows and is
+    /// away while "Level Up!" shows, where both lay over it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void The_gauge_gives_way_to_the_gain_and_the_level_up_mark(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), []), after: 40);
+            var (marks, gains) = (0, 0);
+            var found = Still.Watch(shot, language, width, height, frames: 150, scene =>
+            {
+                marks += scene.Items.Count(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("レベルアップ!"));
+                gains += scene.Items.Count(item => item.Element.StartsWith("SubFormExpGetSub.Number#", StringComparison.Ordinal));
+                return [.. Detectors.All(scene).Where(finding => $"{finding.Element} {finding.Detail}".Contains(".Gauge#", StringComparison.Ordinal))];
+            });
+            return marks == 0 || gains == 0 ? $"{marks} level-up marks and {gains} gains drawn" : string.Join("\n", found.Select(finding => finding.ToString()).Distinct());
+        }));
 }

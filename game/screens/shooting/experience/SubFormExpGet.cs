@@ -17,6 +17,23 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     private const int GainLine = 2;
 
+    /// <summary>The row's gain: its right end in from the row's, its size and the room that its digits give back.</summary>
+    private const int GainRight = 4, GainScale = 33, GainPadding = -2;
+
+    /// <summary>How long the row's gauge is drawn: it ends a unit short of the row's gain while the gain shows.</summary>
+    private int GaugeRoom(ExpRow row)
+    {
+        if (!isVisibleAddExpNum_)
+        {
+            return GaugeWidth;
+        }
+
+        int gain = NumImage.Width((int)RESGAME_SEB.NUM_3X, row.GainText, GainPadding, ResourceGroup.Game.Load(), GainScale);
+        return Math.Clamp(RowWidth - GainRight - gain - 1 - GaugeX, 0, GaugeWidth);
+    }
+
+    private const int RowWidth = 226;
+
     /// <summary>How far above the window's middle the records' bonus stands: in the strip above the film's panel.</summary>
     private const int BonusAbovePanel = Modules.MovieParam.PanelHeight / 2 + 10;
 
@@ -86,9 +103,10 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
         Text(() => rows_[Row].Person.name, NameX, Middle(1), size: 10, Ink.White).Fit(NameRoom),
         Picture(RESGAME_IMG.TROPHY, TrophyX, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
         Text("レベル<0>", Right(LevelRight - 226), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1).Fit(LevelRoom),
-        GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, GaugeX, 6, GaugeWidth, 6),
+        // Ending short of the gain while it shows, and away while "Level Up!" shows: written under both, its end and track read through their letters.
+        GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, GaugeX, 6, GaugeWidth, 6).When(() => !rows_[Row].ShowsLevelUp).Bind(gauge => gauge.Width = GaugeRoom(rows_[Row])),
         // Ended at the shortened gauge's end, 11 right of its written place: there a gain of four digits ran into the level.
-        Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-4), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
+        Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-GainRight), Middle()).Scaled(GainScale).Padded(GainPadding).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
         // From the gauge's start, as written over the gauge: our level ends further right, and at the row's centre the mark lay over its end.
         Text("レベルアップ!", GaugeX, Middle(), size: 10, Ink.Yellow).Anchored(Anchor.MiddleLeft).Outlined(Ink.Dark).Fit(226 - GaugeX - 1).When(() => rows_[Row].ShowsLevelUp)];
 }
