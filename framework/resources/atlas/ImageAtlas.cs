@@ -117,7 +117,8 @@ public sealed partial class ImageAtlas
             var space = new AtlasRegion(null) { X = region.X, Y = region.Y, Width = region.Width, Height = region.Height, Valid = true };
             spaces_.Add(space);
             bspMap_.Replace(region, space);
-            imgAtlas_.Clear(region.X, region.Y, region.Width, region.Height, 0);
+            // Cleared by a blank block sent alone, for the same reason: a clear in memory would read the whole page back first.
+            imgAtlas_.PasteNativePixels(region.X, region.Y, new PixelBuffer(region.Width, region.Height));
             change_ = true;
         }
 
@@ -171,10 +172,13 @@ public sealed partial class ImageAtlas
     private static void RestoreTexture(Image image, PixelBuffer pixels) =>
         image.Hold(Image.CreateTexture(pixels, Image.Format.ARGB32, Image.Filter.Point));
 
-    /// <summary>A region's pixels, from the atlas or from its picture, wherever they are now.</summary>
+    /// <summary>
+    /// A region's pixels, from the atlas or from its picture, wherever they are now. The atlas gives the block alone: a read of
+    /// all its pixels, to take one picture out, kept a copy of the whole page in memory, 16 MB, from then on.
+    /// </summary>
     private PixelBuffer ReadPixels(AtlasRegion region) =>
         (region.Valid
-            ? imgAtlas_.GetNativePixels(region.X, region.Y, region.Width, region.Height)
+            ? imgAtlas_.PeekNativePixels(region.X, region.Y, region.Width, region.Height)
             : region.Image?.GetNativePixels(0, 0, region.Width, region.Height))
         ?? throw new InvalidOperationException($"{region.Image} has no pixels to put in an atlas.");
 

@@ -123,6 +123,41 @@ public sealed class TextureTests : RenderTest
         }
     }
 
+    // A picture taken out of an atlas, as one that is to be edited, takes its own pixels with it and leaves its place clear,
+    // while the picture beside it stays; the atlas keeps no copy of all its pixels in memory for it, 16 MB for a whole page.
+    [Fact]
+    public void APictureTakenOutOfAnAtlasKeepsItsPixelsAndLeavesNoCopyOfTheAtlas()
+    {
+        Image taken = Picture("RG", "Bh");
+        Image staying = Picture("WK", "GR");
+        try
+        {
+            Assert.Equal((Image.Result.Success, Image.Result.Success), (taken.SetImageAtlasId(0), staying.SetImageAtlasId(0)));
+            void Scene(Graphics g)
+            {
+                g.DrawImage(taken, 0, 0);
+                g.DrawImage(staying, 3, 0);
+            }
+
+            string before = Letters(Paint(Scene), 5, 2);
+            var page = ImageAtlasManager.GetInstance().GetAtlas(0)!;
+            var atlas = (GlTexture2D)page.GetImage().GetTexture2D()!;
+            var place = taken.atlasRegion_!;
+            var (x, y) = (place.X, place.Y);
+
+            ImageAtlasManager.GetInstance().AtlasToImage(taken);
+
+            Assert.Equal(before, Letters(Paint(Scene), 5, 2));
+            Assert.Equal([Red, Green, Blue, Graphics.GetColorOfRGB(255, 0, 0, 128)], taken.PeekNativePixels(0, 0, 2, 2)!.Pixels);
+            Assert.Equal([0, 0, 0, 0], page.GetImage().PeekNativePixels(x, y, 2, 2)!.Pixels);
+            Assert.False(atlas.HoldsPixels);
+        }
+        finally
+        {
+            ImageAtlasManager.GetInstance().Release();
+        }
+    }
+
     [Fact]
     public void AReducedFormatReadsBackAsItWasSent()
     {
