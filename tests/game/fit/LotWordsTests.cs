@@ -188,6 +188,52 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>
+    /// A location holding points beside an empty site, with the view jumping to it from far off, as it does when a button takes
+    /// the player there: in the first frame after the jump the location's bubble, pushed in off the window's side, stands clear
+    /// of the site's plate, which it had kept clear of only as the frame before placed the plates.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void A_bubble_brought_in_by_a_jump_of_the_view_stands_clear_of_a_sites_plate(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        int met = 0;
+        // The view this far above its usual height too, so that the bubble and the plate come up under the status plates and both move down clear of them.
+        foreach (var (side, drop) in ((int, int)[])[(-1, -45), (-1, -55), (1, -45), (1, -55)])
+        {
+            foreach (int past in (int[])[-30, -15, 0, 15, 30, 45])
+            {
+                var shot = new Shot(nameof(SelectForm), game =>
+                {
+                    game.StartNewGame();
+                    var location = Dig(Data.locationData[1].id, 1);
+                    var icon = new ResearchPointIcon();
+                    icon.Init(0, 0, 0, 0, ResearchPointIcon.FRAME_ID.RESERCH, 25, isStraightMove: false);
+                    location.Accept(icon);
+                    Town.selectBuildingNumber = -1;
+                    LookAt(Town.GetBuildingX(3, SelectForm.EXPANSION_POS_TYPE.TOWN));
+                    game.Step(10);
+                    // The location's centre this far past the window's side, so that its bubble comes in off the side.
+                    Town.SetCameraPosition((Town.GetGameWidth() / 2) - Town.GetLocationX(1) + (side * (past + (Town.GetGameWidth() / 2))), Town.GroundLevel - 30 + drop);
+                });
+                // From the very first frame drawn after the jump.
+                faults.AddRange(Still.Watch(shot, language, width, height, frames: 2, scene =>
+                {
+                    met += scene.Items.Any(item => item.Owner.StartsWith(nameof(BuildExplainSub), StringComparison.Ordinal))
+                        && scene.Items.Any(item => item.Owner.StartsWith(nameof(ResearchPointSub), StringComparison.Ordinal)) ? 1 : 0;
+                    return Detectors.All(scene).Where(finding => $"{finding.Element} {finding.Detail}" is var said
+                        && said.Contains(nameof(BuildExplainSub), StringComparison.Ordinal) && said.Contains(nameof(ResearchPointSub), StringComparison.Ordinal));
+                }).Select(finding => $"side {side}, {past} past, {-drop} up: {finding}"));
+            }
+        }
+
+        return met == 0 ? "the plate and the bubble never showed together" : string.Join('\n', faults.Distinct());
+    }));
+
     /// <summary>While the note that the game is being saved is up, the office's name board beside it slides clear of it or waits.</summary>
     [Theory]
     [InlineData(720, 1280, "ja")]

@@ -124,6 +124,8 @@ public sealed partial class SelectForm
             panels_.Add(prompt);
             overlayPanels_ = panels_.Count;
         }
+
+        NotePlatesAhead();
     }
 
     /// <summary>
@@ -354,6 +356,8 @@ public sealed partial class SelectForm
             // Sent down past the notices, it would come onto the rows of buttons under the slots, as the last frame placed them.
             covers.AddRange(rowHomesBefore_);
             covers.AddRange(plateHomesBefore_);
+            // And this frame's, drawn after it: moved off the window's side onto a plate that a jump of the view brought in, it lay under the plate.
+            covers.AddRange(platesAhead_);
         }
 
         // Two bubbles of neighbouring plots moved off the same plate found the same room and lay one on the other, the upper over

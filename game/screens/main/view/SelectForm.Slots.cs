@@ -115,9 +115,7 @@ public sealed partial class SelectForm
             plateHomes_.Add(new ElementBox(home * Scale / 100, (y - BuildExplain.Height) * Scale / 100, BuildExplain.Width * Scale / 100, BuildExplain.Height * Scale / 100));
         }
 
-        // One that the window's side or top would still cut waits for a scroll to bring it whole; its slot answers a click there all
-        // the same. At the top, a lowered view would leave a strip of the plate with its words above the window.
-        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && y - BuildExplain.Height >= 0 && PlateLeft(x, y, room) is { } left && left >= 0 && left + BuildExplain.Width <= GetGameWidth())
+        if (PlateShown(x, y, room) is { } left)
         {
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(left + HalfPlate, y);
@@ -125,6 +123,63 @@ public sealed partial class SelectForm
             NoteWords(left, y - BuildExplain.Height, BuildExplain.Width, BuildExplain.Height);
         }
     }
+
+    /// <summary>
+    /// Where the plate whose foot is at (x, y) starts, once slid: one that the window's side or top would still cut waits for a
+    /// scroll to bring it whole, and is null; its slot answers a click there all the same. At the top, a lowered view would leave
+    /// a strip of the plate with its words above the window.
+    /// </summary>
+    private int? PlateShown(int x, int y, int? room) =>
+        CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && y - BuildExplain.Height >= 0 && PlateLeft(x, y, room) is { } left && left >= 0 && left + BuildExplain.Width <= GetGameWidth() ? left : null;
+
+    /// <summary>
+    /// Notes where this frame's plates will stand, before the bubbles are placed: the plates are drawn after them, and a bubble that
+    /// kept clear of the last frame's plates alone moved onto a plate that a jump of the view had just brought in, and lay under it.
+    /// </summary>
+    private void NotePlatesAhead()
+    {
+        platesAhead_.Clear();
+        if (!IsTopForm())
+        {
+            return;
+        }
+
+        if (IsEnableControl && !Captured)
+        {
+            foreach (EXPANSION_POS_TYPE strip in Strips)
+            {
+                for (int slot = 0; slot < CapacityOf(strip); slot++)
+                {
+                    Pos place = PlaceOf(slot, strip);
+                    if (CheckViewAreaX(place.x - ONE_CHIP_SIZE[strip] / 2, ONE_CHIP_SIZE[strip]) && BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null)
+                    {
+                        NotePlateAhead(place.x, place.y + ExplanationDrop, PlateRoom(strip));
+                    }
+                }
+            }
+        }
+
+        foreach (EXPANSION_POS_TYPE strip in Strips)
+        {
+            int x = GetObstacleDrawX(strip);
+            if (CanGrow(strip) && CheckViewAreaX(x, EndWidth))
+            {
+                NotePlateAhead(x + EndWidth / 2, GetPosObstacleY() - 120, null);
+            }
+        }
+    }
+
+    private void NotePlateAhead(int x, int y, int? room)
+    {
+        y = PlateFoot(x, y, room);
+        if (PlateShown(x, y, room) is { } left)
+        {
+            platesAhead_.Add(InGameUnits(left, y - BuildExplain.Height, BuildExplain.Width, BuildExplain.Height));
+        }
+    }
+
+    /// <summary>The plates of empty plots and of the lot's ends that this frame will draw, in the game area's units.</summary>
+    private readonly List<ElementBox> platesAhead_ = [];
 
     /// <summary>
     /// Where the plate hanging from (x, y) has its foot: one whose place would lie under a status plate at the window's top, where
