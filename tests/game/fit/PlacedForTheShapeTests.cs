@@ -83,6 +83,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("BuildingCafeteriaSub-notices", "en", 800, 600, FitKinds.Cut, "Balloon")]
     [InlineData("SubFormPublicitySub", "ja", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text")]
     [InlineData("SubFormPublicitySub", "ja", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text")]
+    // A location's level stands out from its gauge in a window 1080 high, where its outline is a thinner share of its letters.
+    [InlineData("SubFormSelectLocationSub", "en", 2520, 1080, FitKinds.LowContrast)]
+    [InlineData("SubFormSelectLocationSub-dearest", "ja", 2520, 1080, FitKinds.LowContrast)]
     [InlineData("SubFormExpGetFestivalSub", "en", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
     [InlineData("SubFormSaveDataSub", "ja", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text")]
     // Pictures moved off what they covered: the player reads every word, digit and face under them whole. Outlined words over a
