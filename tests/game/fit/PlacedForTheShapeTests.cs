@@ -105,6 +105,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormReviewScoreSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormReviewScoreSub", "ja", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    // Our director's pointing hand stands clear of the trophy beside the next row's title.
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "en", 2520, 1080, FitKinds.PictureOver)]
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 1000, 800, FitKinds.PictureOver)]
     [InlineData("SubFormTest", "ja", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormTest", "en", 900, 900, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormDemandDetailCompleteSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
