@@ -119,6 +119,7 @@ public sealed class DesktopHost : IHost, IDisposable
         var lockLook = System.Diagnostics.Stopwatch.StartNew();
         int frames = 0;
         Action serveWaitingWork = app.ServeWaitingWork;
+        Action showAgainIfResized = window.ShowAgainIfResized;
         running = app;
         lastPlacement = window.Placement;
         app.Awake();
@@ -167,7 +168,7 @@ public sealed class DesktopHost : IHost, IDisposable
             }
             else
             {
-                pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
+                pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork, showAgainIfResized);
             }
         }
 

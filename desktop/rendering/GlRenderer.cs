@@ -277,6 +277,15 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The window took another size while the frame just shown was being copied into it, after the size was looked at: the frame
+    /// went into buffers of the new size at the old one's, a strip of black beside it. It is copied again at once, stretched over
+    /// the window at the size that it holds now, rather than left so until the next frame; answers whether it was.
+    /// </summary>
+    public bool ShowAgainIfResized() =>
+        isScreenShown && shown is { } last && WindowSizeNow?.Invoke() is var (width, height) && (width, height) != (last.Width, last.Height)
+        && ShowStretched(width, height);
+
     /// <summary>The whole screen as drawn since <see cref="BeginFrame"/>, before or after it is presented.</summary>
     public PixelBuffer ReadScreen()
     {

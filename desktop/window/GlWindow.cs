@@ -298,6 +298,19 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_GL_SwapWindow(handle);
+        ShowAgainIfResized();
+    }
+
+    /// <summary>
+    /// Shows the last frame again, stretched over the window, where the window has taken another size since it was shown: as it
+    /// is being shown, or while the game sleeps until its next frame, before the system has told of the size.
+    /// </summary>
+    public void ShowAgainIfResized()
+    {
+        if (Renderer.ShowAgainIfResized())
+        {
+            SDL_GL_SwapWindow(handle);
+        }
     }
 
     /// <summary>Shows the last frame stretched over the window at the size that it has just taken, until the game draws for that size.</summary>

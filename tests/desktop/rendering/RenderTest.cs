@@ -147,6 +147,20 @@ public abstract partial class RenderTest : IDisposable
         return Renderer.ShowStretched(width, height) ? ReadWindow((width, height)) : null;
     }
 
+    /// <summary>
+    /// Shows the last frame again as the window does after its swap, where the display has given the window another size since the
+    /// frame looked at it, and answers what the window's buffer then holds at the size that the display gives it, or null when nothing was copied.
+    /// </summary>
+    protected PixelBuffer? ShowAgainIfResizedAndRead((int Width, int Height) size)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Renderer.WindowSizeNow = windowSizeNow;
+        return Renderer.ShowAgainIfResized() ? ReadWindow(size) : null;
+    }
+
     private unsafe PixelBuffer ReadWindow((int Width, int Height) size)
     {
         var bottomUp = new PixelBuffer(size.Width, size.Height);

@@ -508,6 +508,36 @@ public sealed class StillFrameTests : RenderTest
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
+    // The window is dragged to another size while a frame is being copied into it, after the frame looked at its size: the frame
+    // just shown is copied again at once, stretched over the new size, rather than stand at the old one beside black until the
+    // next frame. At the size that the frame was shown at, and while the next one is being drawn, nothing is copied.
+    [Fact]
+    public void AFrameShownAsTheWindowChangesSizeIsStretchedOverItAtOnce()
+    {
+        void Frame() => Step(g =>
+        {
+            g.FillRect(0, 0, Host.Current.Screen.Width, Host.Current.Screen.Height, Blue);
+            g.FillRect(8, 8, 1, 1, Red);
+        });
+
+        ResizeWindow(240, 240, isTold: true);
+        Frame();
+        PresentAndRead((240, 240));
+        ResizeWindow(320, 256, isTold: false);
+        PixelBuffer? stretched = ShowAgainIfResizedAndRead((320, 256));
+        Assert.NotNull(stretched);
+        Assert.Equal(0, stretched.Pixels.Count(pixel => pixel is not (Blue or Red)));
+
+        ResizeWindow(320, 256, isTold: true);
+        Frame();
+        PresentAndRead((320, 256));
+        Assert.Null(ShowAgainIfResizedAndRead((320, 256)));
+
+        ResizeWindow(256, 300, isTold: false);
+        Renderer.BeginFrame(320, 256);
+        Assert.Null(ShowAgainIfResizedAndRead((256, 300)));
+    }
+
     // The lot is drawn anew into its picture every frame, at 1x or magnified: the screen takes it again only where it changed,
     // with what lies over it, and a picture drawn again just as it was costs the screen nothing.
     [Theory]

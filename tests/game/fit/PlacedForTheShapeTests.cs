@@ -83,6 +83,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("BuildingCafeteriaSub-notices", "en", 800, 600, FitKinds.Cut, "Balloon")]
     [InlineData("SubFormPublicitySub", "ja", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text")]
     [InlineData("SubFormPublicitySub", "ja", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text")]
+    // A location's level stands out from its gauge in a window 1080 high, where its outline is a thinner share of its letters.
+    [InlineData("SubFormSelectLocationSub", "en", 2520, 1080, FitKinds.LowContrast)]
+    [InlineData("SubFormSelectLocationSub-dearest", "ja", 2520, 1080, FitKinds.LowContrast)]
     [InlineData("SubFormExpGetFestivalSub", "en", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
     [InlineData("SubFormSaveDataSub", "ja", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text")]
     // Pictures moved off what they covered: the player reads every word, digit and face under them whole. Outlined words over a
@@ -102,6 +105,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormReviewScoreSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormReviewScoreSub", "ja", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    // Our director's pointing hand stands clear of the trophy beside the next row's title.
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "en", 2520, 1080, FitKinds.PictureOver)]
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 1000, 800, FitKinds.PictureOver)]
     [InlineData("SubFormTest", "ja", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormTest", "en", 900, 900, FitKinds.PictureOver, "", "", "the outlined words")]
     [InlineData("SubFormDemandDetailCompleteSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]

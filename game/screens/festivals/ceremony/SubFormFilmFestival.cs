@@ -183,8 +183,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Area(0, 12).When(() => titleRows_[Row].IsOurs).Bind(e => e.X = handX_)[
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 0, 0).Wearing(() => titleRows_[Row].Face ?? -1).When(() => titleRows_[Row].Face is not null),
             // Three units right of the written place: our director's shoulder reaches that far, and the hand would lie on it.
-            // Three units above it: at the last row the hand came down onto the crown of the host on the stage below.
-            Picture(RESCOM_IMG.FINGER, 9, -13, 16, 10)]];
+            // Five units above it: at the last row the hand came down onto the crown of the host on the stage below, and two units
+            // lower its fingers lay on the top of the trophy beside the next row's title.
+            Picture(RESCOM_IMG.FINGER, 9, -15, 16, 10)]];
 
     private Element Darkness() => Area(0, 0, SceneWidth, 160).When(() => lights_.IsDark && fadeAlpha_ < Opaque)[
         Hook(lights_.Draw),

@@ -17,6 +17,9 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
     /// <summary>The size of a place's level on its gauge.</summary>
     public const int LevelSize = 6;
 
+    /// <summary>The line round a place's level, which parts its white letters from the gauge's tan and its green.</summary>
+    public const int LevelOutline = unchecked((int)0xFF004080);
+
     protected Site[] sites_ = [];
     protected int selectingId_ = NothingChosen;
 
@@ -54,7 +57,9 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
         GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 18, 7, 72, 8),
         Area(21, 7, 65, 8).When(() => sites_[Row].Level.Length > 0)[
             // Two sizes smaller than the box's height, one smaller than written: at 7 the outlined letters filled the gauge from line to line, their outline melting into its frame.
-            Text(() => sites_[Row].Level, Centre(), Middle(), size: LevelSize, Ink.White).Outlined(Rgb(0, 112, 192)).Fit(65)],
+            // Outlined in a deeper shade of the written blue, which stood under 3:1 on the gauge's tan: in a window 1080 high the line is
+            // a thinner share of larger letters, and their white read on the tan alone.
+            Text(() => sites_[Row].Level, Centre(), Middle(), size: LevelSize, Ink.White).Outlined(LevelOutline).Fit(65)],
         // Ten lower than written: across the picture's middle it hid the building that the place is known by. Solid: see-through, it let
         // a windmill's blades run on behind the words.
         Box(16, FitMarkTop, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).When(() => sites_[Row].FitMark.Length > 0)[
