@@ -22,6 +22,32 @@ public static partial class Bands
         }
     }
 
+    /// <summary>
+    /// Where the last frame's pictures go on past the area, in the window's pixels, and at what opacity: a check of the margins
+    /// tells by them what a margin carries on of the screen's own picture. Not drawn with, so it may allocate.
+    /// </summary>
+    public static IReadOnlyList<(PixelRect Area, int Alpha)> GoingOnPictures()
+    {
+        ReadOnlySpan<GoingOn> pictures = look_ == Look.None ? keptGoingOn_.AsSpan(0, keptGoingOnCount_) : goingOn_.AsSpan(0, goingOnCount_);
+        var areas = new List<(PixelRect Area, int Alpha)>(pictures.Length);
+        foreach (ref readonly GoingOn picture in pictures)
+        {
+            var (x, y, right, bottom) = Extent(picture);
+            areas.Add((new PixelRect(x, y, right - x, bottom - y), picture.Alpha));
+        }
+
+        return areas;
+    }
+
+    /// <summary>The pixels that a picture covers in the window, rounded outward.</summary>
+    private static (int X, int Y, int Right, int Bottom) Extent(in GoingOn picture)
+    {
+        float unit = picture.Scale / 100;
+        float left = picture.Render.X + ((picture.OriginX + picture.Box.X) * unit);
+        float top = picture.Render.Y + ((picture.OriginY + picture.Box.Y) * unit);
+        return ((int)MathF.Floor(left), (int)MathF.Floor(top), (int)MathF.Ceiling(left + (picture.Box.Width * unit)), (int)MathF.Ceiling(top + (picture.Box.Height * unit)));
+    }
+
     /// <summary>Keeps this frame's pictures for one that draws none, and starts the new frame's list.</summary>
     private static void BeginGoingOn()
     {
@@ -40,12 +66,11 @@ public static partial class Bands
         foreach (ref readonly GoingOn picture in pictures)
         {
             float unit = picture.Scale / 100;
-            float left = picture.Render.X + ((picture.OriginX + picture.Box.X) * unit);
-            float top = picture.Render.Y + ((picture.OriginY + picture.Box.Y) * unit);
-            int x = Math.Max(band.X, (int)MathF.Floor(left));
-            int y = Math.Max(band.Y, (int)MathF.Floor(top));
-            int right = Math.Min(band.X + band.Width, (int)MathF.Ceiling(left + (picture.Box.Width * unit)));
-            int bottom = Math.Min(band.Y + band.Height, (int)MathF.Ceiling(top + (picture.Box.Height * unit)));
+            var extent = Extent(picture);
+            int x = Math.Max(band.X, extent.X);
+            int y = Math.Max(band.Y, extent.Y);
+            int right = Math.Min(band.X + band.Width, extent.Right);
+            int bottom = Math.Min(band.Y + band.Height, extent.Bottom);
             if (right <= x || bottom <= y || unit <= 0)
             {
                 continue;

@@ -113,8 +113,15 @@ public static partial class Detectors
     /// </summary>
     private const int UnpaintedPixels = 2;
 
+    /// <summary>
+    /// A picture of the screen's that goes on into the margin at this opacity or more covers what lies beneath it there: a player
+    /// could miss a margin left sharp beside the blurred lot where such a picture stands over the seam, the lot showing through it.
+    /// </summary>
+    public const int CoveringAlpha = 128;
+
     /// <summary>The margins of a frame around the game area, and how flat, sharp and seamed each is.</summary>
-    public static IReadOnlyList<Margin> MarginsOf(PixelBuffer frame, DrawnArea area)
+    /// <param name="goingOn">The screen's pictures that go on past the area, in the window's pixels, and their opacity.</param>
+    public static IReadOnlyList<Margin> MarginsOf(PixelBuffer frame, DrawnArea area, IReadOnlyList<(PixelRect Area, int Alpha)>? goingOn = null)
     {
         var inside = new PixelRect((int)MathF.Round(area.Left), (int)MathF.Round(area.Top), (int)MathF.Round(area.Right - area.Left), (int)MathF.Round(area.Bottom - area.Top));
         var margins = new List<Margin>();
@@ -133,7 +140,7 @@ public static partial class Detectors
             }
 
             var (colour, count) = counts.MaxBy(pair => pair.Value);
-            var pieces = Seam(frame, band, inside);
+            var pieces = Seam(frame, band, inside, goingOn ?? []);
             var length = Math.Max(1, pieces.Sum(piece => piece.Length));
             var sharpest = pieces.Where(piece => piece.IsSharpBesideSoft).DefaultIfEmpty().MaxBy(piece => piece.Outer);
             var seam = pieces.Where(piece => piece.IsSeam).DefaultIfEmpty().MaxBy(piece => piece.Across);
@@ -159,7 +166,7 @@ public static partial class Detectors
     /// and the steps of colour across and beside it. Whether a margin is sharp or seamed is told by the share of its pieces that
     /// are, so that a plate or a bar of the screen's own standing at the area's edge hides no more than its own stretch.
     /// </summary>
-    private static IReadOnlyList<SeamPiece> Seam(PixelBuffer frame, PixelRect band, PixelRect area)
+    private static IReadOnlyList<SeamPiece> Seam(PixelBuffer frame, PixelRect band, PixelRect area, IReadOnlyList<(PixelRect Area, int Alpha)> goingOn)
     {
         // The seam runs from (startX, startY) along (dx, dy); (nx, ny) steps from the band into the area.
         var (isAbove, isBelow, isLeft) = (band.Y + band.Height <= area.Y, band.Y >= area.Y + area.Height, band.X + band.Width <= area.X);
@@ -221,6 +228,24 @@ public static partial class Detectors
             return shades.Count;
         }
 
+        // Whether a covering picture spans both strips that this stretch of the seam is judged by, the margin's as the area's.
+        bool IsUnderPicture(int first, int last)
+        {
+            var (fromX, fromY) = (startX + (dx * first) - (nx * (outerDepth - 1)), startY + (dy * first) - (ny * (outerDepth - 1)));
+            var (toX, toY) = (startX + (dx * (last - 1)) + (nx * innerDepth), startY + (dy * (last - 1)) + (ny * innerDepth));
+            var strips = new PixelRect(Math.Min(fromX, toX), Math.Min(fromY, toY), Math.Abs(toX - fromX) + 1, Math.Abs(toY - fromY) + 1);
+            foreach (var (picture, alpha) in goingOn)
+            {
+                if (alpha >= CoveringAlpha && picture.X <= strips.X && picture.Y <= strips.Y
+                    && picture.X + picture.Width >= strips.X + strips.Width && picture.Y + picture.Height >= strips.Y + strips.Height)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
         for (var first = 0; first < length; first += PiecePixels)
         {
             var last = Math.Min(length, first + PiecePixels);
@@ -233,7 +258,7 @@ public static partial class Detectors
 
             // Smooth is read only as deep as the area's strip on either side: a line shows between the fields that meet at it.
             var isSmooth = Sharp(first, last, -1, innerDepth, GrainStep) < SoftArea && Sharp(first, last, 1, innerDepth, GrainStep) < SoftArea;
-            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last), isSmooth));
+            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last), isSmooth, IsUnderPicture(first, last)));
         }
 
         return pieces;
@@ -279,11 +304,13 @@ public static partial class Detectors
     /// A stretch of the seam: how long it is, how sharp the margin's and the area's strips beside it are, the steps at it, and
     /// whether both strips are smooth, with no grain.
     /// </summary>
-    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades, bool IsSmooth)
+    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades, bool IsSmooth, bool IsUnderPicture = false)
     {
         public bool IsSoft => Inner < SoftArea && Shades >= SoftShades;
 
-        public bool IsSharpBesideSoft => IsSoft && Outer >= SharpMargin && Outer >= SharperBy * Inner;
+        // Where the screen's own picture goes on over the seam, both strips are that picture, and a smooth stretch of it in the area
+        // beside a detailed one in the margin, as a plain sky beside its clouds, is its art: no blurred lot stands there to compare.
+        public bool IsSharpBesideSoft => !IsUnderPicture && IsSoft && Outer >= SharpMargin && Outer >= SharperBy * Inner;
 
         public bool IsSeam => IsSoft && Across >= (IsSmooth ? SmoothSeamStep : SeamStep) && Across >= SeamOverBeside * Beside;
     }

@@ -97,7 +97,7 @@ public static partial class FitShot
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
             var items = Record(game, recorder, shutter);
-            var margins = Detectors.MarginsOf(shutter.ReadScreen(), recorder.Window);
+            var margins = Detectors.MarginsOf(shutter.ReadScreen(), recorder.Window, Bands.GoingOnPictures());
             var isBesideBlur = Bands.IsLotBlurred;
             var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { Margins = margins, IsBesideBlur = isBesideBlur, IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), LotBoards = FitRecorder.LotBoards(), MadeNames = madeNames, Regions = FitRecorder.Regions(), LatinOfJapanese = TableWords.LatinOfJapanese() };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));

@@ -81,6 +81,31 @@ public sealed class MarginDetectorTests
         Assert.Equal(seams, Detectors.MarginSeams(scene with { IsBesideBlur = false }).Count());
     }
 
+    public static TheoryData<string, int, int, int, int> GoingOnCases => new()
+    {
+        { "a stage's picture over the whole window, its plain sky in the area and its clouds in the margins", 0, 70, 200, 0 },
+        { "the same picture only faintly there, the lot showing through", 0, 70, 60, 2 },
+        { "a picture over the area alone", 13, 57, 255, 2 },
+        { "a picture ending short of the margins' clouds", 8, 62, 255, 2 },
+    };
+
+    /// <summary>
+    /// A screen's picture that goes on over the seam, as a shoot's stage zooming in over the blurred lot, is the same picture on
+    /// either side, whose plain sky in the area beside its clouds in the margin is its art; a margin sharp where no such picture
+    /// covers it, or where the lot shows through one fading in, stays found.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GoingOnCases))]
+    public void A_picture_going_on_over_the_seam_is_not_taken_for_the_lot_left_sharp(string name, int top, int bottom, int alpha, int sharp)
+    {
+        var frame = Painted(70, 70, (x, y) => y >= 13 && y < 57 ? Soft(x, y) : (x / 2 + y / 2) % 2 == 0 ? 0xFFFFFF : 0x5599DD);
+        var scene = new Scene(name, Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal))
+        {
+            Margins = Detectors.MarginsOf(frame, Area, [(new PixelRect(0, top, 70, bottom - top), alpha)]),
+        };
+        Assert.Equal(sharp, Detectors.SharpMargins(scene).Count());
+    }
+
     // A blurred sky, paling smoothly away from either seam, and the plain fill that a margin's sky would be beside it.
     private static int BlurredSky(int x, int y) => 0xADD9F4 + (Math.Min(y - 13, 56 - y) / 3 * 0x010100);
 
