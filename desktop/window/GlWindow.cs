@@ -425,8 +425,15 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // The text field draws what is being composed; the system still shows the candidates.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!needsDisplay && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started && !needsDisplay)
+        {
+            // A hidden window draws as well without a display. The hint is taken back at once: left set, it kept every later
+            // window of the process off the display, which a moment's refusal of a busy one had no cause to do.
+            started = SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+
         if (!started)
         {
             throw new WindowException($"there is no display ({SDL_GetError()}).");
