@@ -411,10 +411,15 @@ public sealed class MendedCoverTests
     }));
     /// <summary>
     /// The key focus's corners breathe in and out round what they frame, at every frame of their breath: round a button on a window's
-    /// edge they keep inside its frame, round a list's row they keep off the next row's portrait, and round a skill's row they keep off
-    /// its price and its explanation. The keys move the focus there as a player's would.
+    /// edge they keep inside its frame, round a list's row they keep off the next row's portrait, round a skill's row they keep off
+    /// its price and its explanation, round a building's picture off the label under it, and round a card's chart arrow off the grades
+    /// beside it. The keys move the focus there as a player's would.
     /// </summary>
     [Theory]
+    [InlineData(nameof(SubFormBuildingBuildSub), 0, "en", 1394, 1111)]
+    [InlineData(nameof(SubFormBuildingBuildSub), 0, "ja", 1394, 1111)]
+    [InlineData(nameof(SubFormPersonalInfoPerformerScoutSub), 0, "en", 1280, 720, Key.ID._1)]
+    [InlineData(nameof(SubFormPersonalInfoPerformerScoutSub), 0, "ja", 700, 700, Key.ID._1)]
     [InlineData(nameof(SubFormPersonalInfoStaffSub), -1, "en", 700, 700)]
     [InlineData(nameof(SubFormPersonalInfoStaffSub), -1, "ja", 853, 480)]
     [InlineData(nameof(SubFormBuildingBuildSub), -1, "en", 540, 960)]
@@ -425,13 +430,13 @@ public sealed class MendedCoverTests
     [InlineData(nameof(SubFormEvolutionSub), 3, "en", 700, 700)]
     [InlineData(nameof(SubFormEvolutionSalesSub), 1, "en", 720, 1280)]
     [InlineData(nameof(SubFormEvolutionSalesSub), 1, "ja", 700, 700)]
-    public void The_focus_corners_cover_nothing_as_they_breathe(string name, int downs, string language, int width, int height)
+    public void The_focus_corners_cover_nothing_as_they_breathe(string name, int downs, string language, int width, int height, Key.ID key = Key.ID.MAX)
     {
-        var found = Isolation.Run(() => FocusCornerFindings(name, downs, language, width, height));
+        var found = Isolation.Run(() => FocusCornerFindings(name, downs, language, width, height, key));
         Assert.True(found.Length == 0, found);
     }
 
-    private static string FocusCornerFindings(string name, int downs, string language, int width, int height)
+    private static string FocusCornerFindings(string name, int downs, string language, int width, int height, Key.ID key)
     {
         var staged = Shot.All().Single(shot => shot.Name == name);
         var shot = staged with
@@ -445,10 +450,12 @@ public sealed class MendedCoverTests
                     game.Step(4);
                 }
 
-                // Less than no key: the focus goes to the lowest place it can rest on, a button on the window's foot.
-                if (downs < 0 && GameDriver.Top is LayoutScreen { KeyFocus_: { ListKeyFocusRects: { } places } focus })
+                // Less than no key: the focus goes to the lowest place it can rest on, a button on the window's foot; no key, to the
+                // button of the key given, or else to the first list's row, as a card's picture.
+                if (downs <= 0 && GameDriver.Top is LayoutScreen { KeyFocus_: { ListKeyFocusRects: { } places } focus })
                 {
-                    focus.RectFocus = places.MaxBy(place => place.Y + place.Height);
+                    focus.RectFocus = downs < 0 ? places.MaxBy(place => place.Y + place.Height)
+                        : key != Key.ID.MAX ? places.First(place => place.KeyId == key) : places.First(place => place.ScrollList is not null);
                 }
             },
             Frames = 16,

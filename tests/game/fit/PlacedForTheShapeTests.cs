@@ -228,6 +228,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("MainScreenSub-scrolling", "ja", 1280, 720, FitKinds.LowContrast, "MainScreenSub.Text#")]
     // White on lime: the talk balloon's button.
     [InlineData("SubFormTownTalkSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormTownTalkSub.Text#")]
+    [InlineData("SubFormTownTalkSub", "en", 720, 1000, FitKinds.LowContrast, "SubFormTownTalkSub.Text#")]
     // A request's hopeful word, whose tail lay on the hair of a tall asker.
     [InlineData("InfoBarSub-long-requests", "ja", 1280, 720, FitKinds.PictureOver, "InfoBarDemandSub.Balloon#")]
     // A passer-by's line beside the head of a studio's crew at work on the ground floor behind.

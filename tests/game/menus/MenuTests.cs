@@ -55,6 +55,48 @@ public class MenuTests
         Assert.All(shown, element => Assert.InRange(element.Box.Y, 0, view.GetGameHeight() - element.Box.Height));
     });
 
+    /// <summary>
+    /// Our date plate, with room for five stars, is wider than the menu allowed for: in a wide window short of 16:9 the rank-up banner's
+    /// left end gives way to it, clear of its fifth star, while its right end, which the money is fitted to clear, stays, and its words keep between its stars.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1155, 720)]
+    [InlineData("ja", 1155, 720)]
+    [InlineData("ja", 1142, 935)]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 1280, 960)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void TheRankUpBannerClearsTheDatePlate(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var (_, items) = Still.Take(nameof(SubFormMenuSub), language, width, height);
+        var plate = items.First(item => item.Owner == nameof(StatusBarLeft) && item.Kind == ItemKind.Picture).Area;
+        var words = items.Single(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("ランクアップ 条件を見る")).Area;
+        var (middleX, middleY) = ((words.Left + words.Right) / 2, (words.Top + words.Bottom) / 2);
+        var parts = items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith(nameof(SubFormMenuSub), StringComparison.Ordinal) && item.Area.Height < height / 4f
+            && item.Area.Top <= middleY && item.Area.Bottom >= middleY && item.Area.Left < words.Right && item.Area.Right > words.Left).Select(item => item.Area).ToList();
+        Assert.NotEmpty(parts);
+        var banner = new DrawnArea(parts.Min(part => part.Left), parts.Min(part => part.Top), parts.Max(part => part.Right), parts.Max(part => part.Bottom));
+        var unit = banner.Height / 48;
+        var faults = new List<string>();
+        if (banner.Overlaps(plate))
+        {
+            faults.Add($"the banner at {banner} over the date plate at {plate}");
+        }
+
+        if (width > height && Math.Abs(banner.Right - ((width / 2f) + (110 * unit))) > 1.5f * unit)
+        {
+            faults.Add($"the banner ends at {banner.Right}, not where the money is fitted to clear it");
+        }
+
+        if (words.Left < banner.Left + (33 * unit) || words.Right > banner.Right - (33 * unit) || Math.Abs(middleX - ((banner.Left + banner.Right) / 2)) > unit)
+        {
+            faults.Add($"the words at {words} are not between the stars of the banner at {banner}");
+        }
+
+        return string.Join("\n", faults);
+    }));
+
     /// <summary>The standing bar gives the company's name all the room beside the year: the longest that a player may type shrinks but keeps every letter.</summary>
     [Theory]
     [InlineData("ja", 1280, 720)]

@@ -52,6 +52,18 @@ public sealed partial class KeyFocus
     private ElementBox? MarksBounds(KeyFocusRect focus)
     {
         ElementBox? bounds = Window is { } window && window.Contains(focus.X + (focus.Width / 2), focus.Y + (focus.Height / 2)) ? window : null;
+        if (focus.MarksLeft is { } floor)
+        {
+            var free = bounds ?? new ElementBox(0, 0, GameView.GetInstance().GetGameWidth(), GameView.GetInstance().GetGameHeight());
+            bounds = free with { X = Math.Max(free.X, floor), Width = free.Right - Math.Max(free.X, floor) };
+        }
+
+        if (focus is { ScrollList.KeepsFocusAboveFoot: true, Option: KeyFocusRect.OPTION.NONE })
+        {
+            var within = bounds ?? new ElementBox(0, 0, GameView.GetInstance().GetGameWidth(), GameView.GetInstance().GetGameHeight());
+            return within with { Height = Math.Min(within.Bottom, focus.Y + focus.Height) - within.Y };
+        }
+
         if (focus is not { ScrollList: { KeepsFocusInRows: true } list, Option: KeyFocusRect.OPTION.NONE })
         {
             return bounds;

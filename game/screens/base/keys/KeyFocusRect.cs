@@ -52,6 +52,9 @@ public sealed class KeyFocusRect(
     /// <summary>How many units below the middle of its side the finger points in, clear of what stands there.</summary>
     public int FingerDrop { get; init; }
 
+    /// <summary>Where the marks keep right of as they breathe, in screen coordinates; null leaves them free.</summary>
+    public int? MarksLeft { get; init; }
+
     /// <summary>The list, when this rectangle stands for all of it rather than for one row or its bar.</summary>
     // The bar is left out, or focusing it would hand the keys to the list and its arrows could never be driven.
     public ScrollList? WholeList => scrollListElementId == -1 && option == OPTION.NONE ? scrollList : null;

@@ -27,6 +27,9 @@ public sealed class ElementButton
 
     public Func<int>? FingerDrop { get; set; }
 
+    /// <summary>How far left of the button the focus's marks may reach as they breathe, for a button with something close on its left; null leaves them free.</summary>
+    public int? MarksReachLeft { get; set; }
+
     public bool IsSilent { get; set; }
 
     /// <summary>
@@ -92,6 +95,7 @@ public sealed class ElementButton
         return new KeyFocusRect(box.X + (int)g.GetOriginX(), box.Y + (int)g.GetOriginY(), box.Width, box.Height, element.Uid, list, KeyId, CustomKeyId, row, isHiddenKeyFocusAfterSelect: HidesFocus)
         {
             FingerDrop = FingerDrop?.Invoke() ?? 0,
+            MarksLeft = MarksReachLeft is { } reach ? box.X + (int)g.GetOriginX() - reach : null,
         };
     }
 }

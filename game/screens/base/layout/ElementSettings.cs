@@ -111,6 +111,9 @@ public static class ElementSettings
         /// <summary>Lowers the focus's finger by so many units, as below a head that stands beside the button.</summary>
         public T FingerDrop(Func<int> units) => element.SetButton(b => b.FingerDrop = units);
 
+        /// <summary>The focus's marks reach no further than so many units left of the button as they breathe, off what stands close on its left.</summary>
+        public T MarksReachLeft(int units) => element.SetButton(b => b.MarksReachLeft = units);
+
         public T Silent() => element.SetButton(b => b.IsSilent = true);
 
         /// <summary>Acts on the click, without swelling for six frames first.</summary>

@@ -227,6 +227,9 @@ public sealed partial class ScrollList
     /// <summary>Whether the key focus's marks keep inside a row along the list, for rows that abut with pictures at their ends.</summary>
     public bool KeepsFocusInRows { get; set; }
 
+    /// <summary>Whether the key focus's marks keep above the foot of the row, for a row with words just below it.</summary>
+    public bool KeepsFocusAboveFoot { get; set; }
+
     private void DrawTouch(Graphics g, int index)
     {
         // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.

@@ -128,6 +128,9 @@ public class SubFormPersonalInfo : LayoutScreen
     /// </summary>
     public const int FigureRight = 85;
 
+    /// <summary>Half a focus corner: as far as the marks stand out from what they frame at rest.</summary>
+    private const int FocusCornerHalf = 4;
+
     /// <summary>How wide a value's name may run before it is drawn smaller.</summary>
     public const int ParamNameRoom = 46;
 
@@ -143,7 +146,8 @@ public class SubFormPersonalInfo : LayoutScreen
                 GradeMark(() => frameRanks_[Row], 85, 0, scale: 44)],
             Area(149, 37).When(() => isDispRadarChart_).Behind(OnDrawChart),
             // A unit in from the panel's right: at its written place the arrow's tip stood on the panel's edge.
-            Picture(RESCOM_IMG.ARW_L, Right(-1), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
+            // A departure for our grade marks: breathing out to the left, the focus's corners lay on the grades beside the arrow.
+            Picture(RESCOM_IMG.ARW_L, Right(-1), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant().MarksReachLeft(FocusCornerHalf),
             // At the stage's own pixel: doubled, the person's squares read coarse beside the curtain and the boards.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 47, 69).Animated(24).Behind(OnDrawBackChara)[
                 Speech(() => charaFukidashiComment_, 0, -21)]];

@@ -69,8 +69,9 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
         // A deep green, which white letters part from even where the small windows thin their outline away.
         Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 128, 60)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().TouchableWhen(() => IsTouchable).NoFocus()[
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
-            // Edged in deep green: white alone faded into the lime.
-            Text("詳細", Centre(), Middle(), size: 10, Ink.White).Outlined(Rgb(0, 96, 40))],
+            // Edged in deep green: white alone faded into the lime. Darker than the first green, which, where a window thins the edge
+            // to a pixel, parted from the lime at a contrast of only 4.2.
+            Text("詳細", Centre(), Middle(), size: 10, Ink.White).Outlined(Rgb(0, 80, 34))],
         Picture(RESGAME_IMG.ICON_STAFF_SPECIALTY, 123, 39, IconSize, IconSize).Cell(() => (0, (int)specialty_!.Value * IconSize)).When(() => specialty_ is not null),
         Picture(RESGAME_IMG.CAUTION_MARK00, 171, MarkTop, 32, 32).When(() => isVisiblePresent)
             .Bind(mark => mark.PlaceY = SubFormEx.IsScreenTate() ? NarrowMarkTop : MarkTop))

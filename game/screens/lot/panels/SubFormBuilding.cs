@@ -67,7 +67,8 @@ public class SubFormBuilding : LotPanel
     private static TextElement Value(string text) => Text(text, Right(), 0, size: 10);
 
     // A list of one entry, so that the keys can choose the picture, which closes a panel that does not say otherwise.
-    private Element Portrait() => List(69, 29, cell: (102, 96), rows: 1, () => 1).NoSelection().ChosenByKeys()[Picture(RESGAME_IMG.FRAME00, 0, 0, 102, 96)[
+    // A departure for our longer labels: the focus marks' lower corners, swelling below the frame, lay on the card's first label.
+    private Element Portrait() => List(69, 29, cell: (102, 96), rows: 1, () => 1).NoSelection().ChosenByKeys().FocusAboveFoot()[Picture(RESGAME_IMG.FRAME00, 0, 0, 102, 96)[
         Clip(3, 3, 96, 90)[
             Miniature(() => imageId).When(() => !isLocation_),
             Picture(RESBG_IMG.LOCATION_EMPTY, Centre(), Bottom(), 100, 120).Showing(() => imageId).When(() => isLocation_)],

@@ -31,9 +31,11 @@ public class SubFormMenu : LayoutScreen
 
     public override void OnHold(int row) => heldRow_ = row;
 
+    private const int AreaWidth = 210, AreaHeight = 160;
+
     protected override Layout Build() => new(
         Veil(alpha: 160),
-        Area(Centre(), Middle(BannerDrop), 210, 160)[Entries(), RankUpButton()],
+        Area(Centre(), Middle(BannerDrop), AreaWidth, AreaHeight)[Entries(), RankUpButton()],
         StandingBar())
     {
         // A build without a site address offers no key that would open an empty page.
@@ -49,11 +51,38 @@ public class SubFormMenu : LayoutScreen
             .Bind(e => e.X = Arrive(Row % Columns == 0 ? -SlideDistance : SlideDistance, 0)).Faded(() => Arrive(0, 255)).FadesAsOne()[
             Text(() => SubFormSystemMenu.SYSTEM_MENU_STR[(SubFormSystemMenu.MENU_ID)Row], Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark).Fit(85)]];
 
+    private const int BannerLeft = -5, BannerTop = -43, BannerWidth = 220, BannerHeight = 48;
+
+    /// <summary>The banner's marquee bulbs stand this far apart: a strip left out of its middle as wide as a whole number of them keeps their rhythm.</summary>
+    private const int BulbPitch = 8;
+
+    /// <summary>Where each of the banner's stars ends, from the banner's nearer end, with a unit of air before the words.</summary>
+    private const int StarReach = 34;
+
+    /// <summary>Where the goals-met tag of a wide window stands on the banner, from the banner's right end.</summary>
+    private const int TagFromRight = BannerWidth - 186;
+
+    /// <summary>
+    /// How much of the banner's left end gives way to the date plate. Our plate, with room for five stars, is wider than the one the
+    /// menu was laid out for, and in a wide window short of 16:9 (16:10, a square) the centred banner lay over its fifth star.
+    /// </summary>
+    // A departure for our plate: the banner's left end starts a unit clear of it, its right end stays where the money is fitted to clear it.
+    public static int BannerCut()
+    {
+        var plate = StatusBarLeft.Plate;
+        int left = ((GetGameWidth() - AreaWidth) / 2) + BannerLeft;
+        int top = ((GetGameHeight() - AreaHeight) / 2) + BannerDrop + BannerTop;
+        int shortBy = plate.Right + 1 - left;
+        return top >= plate.Bottom || shortBy <= 0 ? 0 : (shortBy + BulbPitch - 1) / BulbPitch * BulbPitch;
+    }
+
     // A wide window has no room above the button, so there the mark is a tag on its corner.
-    private Element RankUpButton() => Picture(RESGAME_IMG.RANKUP_BUTTON0, -5, -43, 220, 48).OnKey(RankUpKey).When(() => isVisibleButtonRankUp_)[
-        Text("ランクアップ 条件を見る", Centre(), Middle(), size: 12, Ink.White).Outlined(Rgb(1, 77, 225)),
+    private Element RankUpButton() => Picture(RESGAME_IMG.RANKUP_BUTTON0, BannerLeft, BannerTop, BannerWidth, BannerHeight).CutInMiddle()
+        .Bind(e => (e.X, e.Width) = (BannerLeft + BannerCut(), BannerWidth - BannerCut())).OnKey(RankUpKey).When(() => isVisibleButtonRankUp_)[
+        Text("ランクアップ 条件を見る", Centre(), Middle(), size: 12, Ink.White).Outlined(Rgb(1, 77, 225))
+            .Bind(e => e.MaxWidth = BannerCut() == 0 ? null : BannerWidth - BannerCut() - (2 * StarReach)),
         AchievedMark(35, -20, 152, 36, fontSize: 12).When(() => isVisibleComplete_ && IsScreenTate()),
-        AchievedMark(186, 4, 90, 22, fontSize: 9).When(() => isVisibleComplete_ && !IsScreenTate())];
+        AchievedMark(TagFromRight, 4, 90, 22, fontSize: 9).Bind(e => e.X = BannerWidth - BannerCut() - TagFromRight).When(() => isVisibleComplete_ && !IsScreenTate())];
 
     private static Element AchievedMark(int x, int y, int width, int height, int fontSize) =>
         Picture(RESGAME_IMG.ACHIEVEMENT_FRAME00, x, y, width, height)[Text("条件達成!", Centre(), Middle(-height / 9), fontSize)];

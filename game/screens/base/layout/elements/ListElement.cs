@@ -65,6 +65,9 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>The key focus's marks keep inside the focused row along the list, off the pictures of the rows that abut it.</summary>
     public ListElement FocusInRows() => SetUp(list => list.KeepsFocusInRows = true);
 
+    /// <summary>The key focus's marks keep above the foot of the focused row, off the words that start just below it.</summary>
+    public ListElement FocusAboveFoot() => SetUp(list => list.KeepsFocusAboveFoot = true);
+
     /// <summary>The first rows slide in one after another.</summary>
     public ListElement SlidesIn() => this.Set(e => e.slidesIn_ = true);
 

@@ -18,6 +18,9 @@ public sealed class PictureElement(ImageRef image) : Element
 
     public bool IsTiled { get; set; }
 
+    /// <summary>Drawn narrower than the picture by leaving out a strip of its middle, at the picture's own pixel size.</summary>
+    public bool IsCutInMiddle { get; set; }
+
     /// <summary>The picture that swells when the button is pressed, where it is not the button's own.</summary>
     public ImageRef? PressImage { get; set; }
 
@@ -40,11 +43,17 @@ public sealed class PictureElement(ImageRef image) : Element
     /// <summary>Keeps the corners and stretches the rest.</summary>
     public PictureElement NineSlice() => this.Set(e => e.IsNineSlice = true);
 
+    /// <summary>In a box narrower than the picture, keeps both its ends and leaves out a strip of its middle rather than squeeze it.</summary>
+    public PictureElement CutInMiddle() => this.Set(e => e.IsCutInMiddle = true);
+
     /// <summary>Repeats the picture over the box instead of scaling it.</summary>
     public PictureElement Tiled() => this.Set(e => e.IsTiled = true);
 
     protected internal override PressLook? GetPressLook(in Pose pose, ElementBox place) =>
-        (PressImage is { Id: >= 0 } pressed ? pressed.Image : Find(pose)) is { } picture ? new PressLook(picture, Source(picture), place, IsNineSlice) : null;
+        (PressImage is { Id: >= 0 } pressed ? pressed.Image : Find(pose)) is { } picture ? new PressLook(picture, Source(picture), place, IsNineSlice || IsCut(Source(picture), place)) : null;
+
+    // The swell of a picture cut in its middle keeps its ends whole, as a frame's corners.
+    private bool IsCut(ElementBox source, ElementBox box) => IsCutInMiddle && box.Width * source.Height < source.Width * box.Height;
 
     protected override EffectData Appearance() =>
         Button is not null && Ancestor<WindowElement>() is not null && Ancestor<ListElement>() is null ? Screen.buttonEffect_ : EffectData.None;
@@ -66,6 +75,15 @@ public sealed class PictureElement(ImageRef image) : Element
         if (IsTiled)
         {
             Tile(g, picture, source, box);
+            return;
+        }
+
+        if (IsCut(source, box))
+        {
+            // The ends at the scale of the box's height, each from its own end of the picture.
+            int kept = box.Width * source.Height / box.Height, keptLeft = kept / 2, left = box.Width / 2;
+            g.DrawScaledImage(picture, box.X, box.Y, left, box.Height, source.X, source.Y, keptLeft, source.Height);
+            g.DrawScaledImage(picture, box.X + left, box.Y, box.Width - left, box.Height, source.Right - (kept - keptLeft), source.Y, kept - keptLeft, source.Height);
             return;
         }
 
