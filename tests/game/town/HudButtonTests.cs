@@ -242,7 +242,8 @@ public class HudButtonTests
     /// <summary>
     /// With every menu button showing a count, the news of new requests and the rank-up button: each count stands two units right of
     /// and one above its badge's middle, the rank-up button rests on the requests button's frame line without sharing it, and the
-    /// news keeps inside the requests button, which stands at the window's right edge where the news written larger would be cut.
+    /// news keeps inside the requests button, which stands at the window's right edge where the news written larger would be cut,
+    /// and below its top line, past which it lay on the lot.
     /// </summary>
     [Theory]
     [InlineData("en", 1280, 720)]
@@ -282,7 +283,8 @@ public class HudButtonTests
                 faults.Add($"the rank-up button ends at {rankUp.Bottom}, the requests button starts at {requests.Top}");
             }
 
-            if (news.Left < requests.Left || news.Right > requests.Right || news.Right > Unit(scene.Window).Right)
+            // Above the button's top line it lay on the lot, over the people drawn at work in a shop's window behind the column.
+            if (news.Left < requests.Left || news.Right > requests.Right || news.Right > Unit(scene.Window).Right || news.Top < requests.Top)
             {
                 faults.Add($"the news at {news} leaves its button at {requests}");
             }

@@ -237,7 +237,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide && !IsHeldByScene)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
-                Text("新着!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
+                // Inside the button's frame: two above its top line, the word lay on the lot, over the people at work in a shop's window behind the column.
+                Text("新着!", Right(-2), 2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
             RankUp(),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
