@@ -52,6 +52,39 @@ public class HudButtonTests
         Assert.Equal(drawn, asked);
     });
 
+    /// <summary>
+    /// With the view low enough that the tall buildings' top floor starts in the band between the status plates, as a player drags it
+    /// to see the buttons under a building, the note goes up where it lies on none of their rooms: beside the money or the season
+    /// where a gap between two buildings lies there, and otherwise along its line below the season's plate, in the gap nearest.
+    /// </summary>
+    [Fact]
+    public void TheSavingNoteGoesUpWhereItLiesOnNoRoom() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Build("Distribution", 1);
+        Build("Studio", 2);
+        int gameWidth = SubFormEx.GetGameWidth();
+        var onRooms = new List<string>();
+        foreach (int past in new[] { 0, 40, 80, 120, 160, 200, 240 })
+        {
+            Town.SetCameraPosition(((gameWidth / 2) + past - 100) * 100 / Town.Scale - Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 80);
+            game.Step(2);
+            Assert.Contains(Town.RoomsInView, room => room.Y < StatusBarLeft.Plate.Bottom);
+            Town.StartSaving();
+            game.Step(1);
+            var note = Town.MainScreen_.SavingNote!.Value;
+            onRooms.AddRange(Town.RoomsInView.Where(room => room.X < note.Right && note.X < room.Right && room.Y < note.Bottom && note.Y < room.Bottom)
+                .Select(room => $"{past}: the note at {note} on the room {room}"));
+            Assert.False(Meets(StatusBarLeft.Plate, note) || Meets(StatusBarRight.Plate, note), $"{past}: the note at {note} on a status plate");
+            Assert.InRange(note.X, 0, gameWidth - note.Width);
+            game.Step(70);
+        }
+
+        Assert.Empty(onRooms);
+    });
+
+    private static bool Meets(ElementBox one, ElementBox other) => one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
+
     /// <summary>The main buttons and the first info row's loupe click when pressed; the loupes of the rows below it do not.</summary>
     [Fact]
     public void OnlyTheFirstInfoRowsLoupeClicks() => Isolation.Play(game =>

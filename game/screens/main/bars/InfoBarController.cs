@@ -500,6 +500,20 @@ public sealed class InfoBarController
         && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height)
         && !(Running.Town.MainScreen_.SavingNote is { } note && note.X < left + width && note.Right > left && note.Y < top + height && note.Bottom > top);
 
+    /// <summary>Whether a strip rests, or is on its way to rest, across the box, in the game area's units.</summary>
+    public bool RestsOver(ElementBox box)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar.RestingPlace is { } place && place.X < box.Right && box.X < place.Right && place.Y < box.Bottom && box.Y < place.Bottom)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a strip rests in the band between the status plates across the box, in the game area's units.</summary>
     public bool RestsInBandOver(ElementBox box)
     {

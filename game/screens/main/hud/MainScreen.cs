@@ -104,13 +104,16 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     private NoteSpot noteSpot_;
 
+    /// <summary>Where along its line below the season's plate the note stands instead, where each of its places lies on a room.</summary>
+    private int? noteX_;
+
     /// <summary>
     /// Where the note's plate stands, in the game area's units, before a chart above it sends it down: in the band between the status
     /// plates, just left of the money's plate, or beside the season's plate where a notice rests there, and where the band is too
     /// narrow, as in a tall window, below the season's plate and clear of the collect-all plate.
     /// </summary>
     // Moved from below the collect-all plate at the window's edge, where it lay across the office's top rooms and the gate's sign.
-    private ElementBox NoteHome() => NoteHome(noteSpot_);
+    private ElementBox NoteHome() => noteX_ is { } x ? NoteHome(NoteSpot.Below) with { X = x } : NoteHome(noteSpot_);
 
     private ElementBox NoteHome(NoteSpot spot)
     {
@@ -143,12 +146,64 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     public ElementBox? SavingNote => saving_.IsShown && saving_.Instance is { IsSaving: true } && NoteHome() is var home
         ? home with { Y = home.Y + noteDrop_ } : null;
 
-    /// <summary>Chooses the note's place as it goes up, in the band where no notice rests across it.</summary>
+    /// <summary>
+    /// Chooses the note's place as it goes up, in the band where no notice rests across it, and of those places the first that lies
+    /// on no room of a building in view. Where each does, as with the view low enough that a tall building's top floor starts in the
+    /// band, the note moves along its line below the season's plate to the nearest gap between the buildings' rooms.
+    /// </summary>
     protected void PlaceNote()
     {
         InfoBarController bars = Running.Town.InfoBarController;
-        noteSpot_ = !bars.RestsInBandOver(NoteHome(NoteSpot.BesideMoney)) ? NoteSpot.BesideMoney
-            : !bars.RestsInBandOver(NoteHome(NoteSpot.BesideSeason)) ? NoteSpot.BesideSeason : NoteSpot.Below;
+        noteX_ = null;
+        NoteSpot? first = null;
+        foreach (NoteSpot spot in NoteSpots)
+        {
+            if (spot != NoteSpot.Below && bars.RestsInBandOver(NoteHome(spot)))
+            {
+                continue;
+            }
+
+            first ??= spot;
+            if (!LiesOnRoom(NoteHome(spot)))
+            {
+                noteSpot_ = spot;
+                return;
+            }
+        }
+
+        // A departure for our tall buildings: with the view a little low, every written place of the note lay on their top rooms.
+        noteSpot_ = first ?? NoteSpot.Below;
+        ElementBox below = NoteHome(NoteSpot.Below);
+        int last = Math.Min(StatusBarRight.Plate.X, GameView.GetInstance().GetGameWidth() - SideButtons.Width) - NoteGap - below.Width;
+        for (int x = below.X + 1; x <= last; x++)
+        {
+            ElementBox box = below with { X = x };
+            if (!LiesOnRoom(box) && !bars.RestsOver(box))
+            {
+                noteX_ = x;
+                return;
+            }
+        }
+    }
+
+    private static readonly NoteSpot[] NoteSpots = [NoteSpot.BesideMoney, NoteSpot.BesideSeason, NoteSpot.Below];
+
+    /// <summary>Whether a place of the note, with the air that it keeps, lies on a room of a building in view.</summary>
+    private static bool LiesOnRoom(ElementBox note) =>
+        MeetsAny(Running.Town.RoomsInView, new ElementBox(note.X - NoteGap, note.Y - NoteGap, note.Width + (2 * NoteGap), note.Height + (2 * NoteGap)));
+
+    private static bool MeetsAny(List<ElementBox> boxes, ElementBox box)
+    {
+        // In every frame that saves: a plain loop, so that it allocates nothing.
+        foreach (ElementBox other in boxes)
+        {
+            if (Meets(other, box))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Where a button's count hangs from its top: below the line that it shares with the button above.</summary>
