@@ -79,26 +79,29 @@ public class MainBuildingIconTests
     });
 
     /// <summary>
-    /// A studio's progress panel lowered beside the office, or a passer-by's talk, leaves out the marks whose bob would reach into it,
-    /// weighed in the game area's units at the zoom's scale; a box that ends above the highest bob, or beside the row, leaves them all.
+    /// A studio's progress panel lowered beside the office, a passer-by's talk, or a notice stacked down over the row leaves out the marks
+    /// whose bob would reach into it, weighed in the game area's units at the zoom's scale; a box that ends above the highest bob, or
+    /// beside the row, leaves them all.
     /// The row stands at (100, 100) of the lot: its marks bob over 66..110 down, the theaters' over 183..215 across.
     /// </summary>
     [Theory]
-    [InlineData(100, 60, 40, 200, 30, false, new[] { true, true, true })]
-    [InlineData(100, 185, 40, 200, 30, false, new[] { false, false, true })]
-    [InlineData(100, 60, 40, 200, 26, false, new[] { false, false, false })]
-    [InlineData(100, 216, 40, 200, 60, false, new[] { false, false, false })]
-    [InlineData(100, 90, 40, 20, 60, true, new[] { true, false, false })]
-    [InlineData(200, 370, 80, 400, 60, false, new[] { false, false, true })]
-    [InlineData(200, 370, 80, 400, 52, false, new[] { false, false, false })]
-    public void MarksUnderAPanelAreLeftOut(int scale, int x, int y, int width, int height, bool isTalk, bool[] cut) => Isolation.Play(game =>
+    [InlineData(100, 60, 40, 200, 30, "panel", new[] { true, true, true })]
+    [InlineData(100, 185, 40, 200, 30, "panel", new[] { false, false, true })]
+    [InlineData(100, 60, 40, 200, 26, "panel", new[] { false, false, false })]
+    [InlineData(100, 216, 40, 200, 60, "panel", new[] { false, false, false })]
+    [InlineData(100, 90, 40, 20, 60, "talk", new[] { true, false, false })]
+    [InlineData(200, 370, 80, 400, 60, "panel", new[] { false, false, true })]
+    [InlineData(200, 370, 80, 400, 52, "panel", new[] { false, false, false })]
+    [InlineData(100, 185, 40, 200, 30, "notice", new[] { false, false, true })]
+    [InlineData(100, 60, 40, 200, 26, "notice", new[] { false, false, false })]
+    public void MarksUnderAPanelAreLeftOut(int scale, int x, int y, int width, int height, string over, bool[] cut) => Isolation.Play(game =>
     {
         game.StartNewGame();
         var icons = new SubFormMainBuildingIconSub();
         icons.Init();
         var box = new ElementBox(x, y, width, height);
 
-        icons.LeaveOutMarksUnder(isTalk ? [] : [box], isTalk ? box : null, 100, 100, scale);
+        icons.LeaveOutMarksUnder(over == "panel" ? [box] : [], over == "talk" ? box : null, 100, 100, scale, over == "notice" ? [box] : []);
 
         Assert.Equal(cut, icons.MarksCut);
     });

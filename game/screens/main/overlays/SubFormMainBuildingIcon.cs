@@ -74,21 +74,32 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
     /// <summary>
     /// Leaves out each mark whose bob would reach into one of the panels or the talk, given in the game area's units, for a row whose
     /// top left stands at (left, top) of the lot at the zoom's scale: a studio's progress panel lowered beside the office drew its log
-    /// under the theaters' bobbing mark. The whole bob is weighed, so a mark does not blink as it rises and falls.
+    /// under the theaters' bobbing mark, and a notice stacked down over the row hid the mark under its card. The whole bob is weighed,
+    /// so a mark does not blink as it rises and falls.
     /// </summary>
-    public void LeaveOutMarksUnder(IReadOnlyList<ElementBox> panels, ElementBox? talk, int left, int top, int scale)
+    /// <param name="townPanels">The town's other panels standing over the lot, as the notices, in the same units; none when left out.</param>
+    public void LeaveOutMarksUnder(IReadOnlyList<ElementBox> panels, ElementBox? talk, int left, int top, int scale, IReadOnlyList<ElementBox>? townPanels = null)
     {
         for (int i = 0; i < isMarkCut_.Length; i++)
         {
             int x = left + (Size * i) + MarkLeft;
             int y = top + cautionStartY_ - BobHeight;
             var mark = new ElementBox(x * scale / 100, y * scale / 100, MarkSize * scale / 100, (MarkSize + (2 * BobHeight)) * scale / 100);
-            isMarkCut_[i] = talk is { } over && Meets(over, mark);
-            for (int at = 0; at < panels.Count && !isMarkCut_[i]; at++)
+            isMarkCut_[i] = (talk is { } over && Meets(over, mark)) || MeetsAny(panels, mark) || (townPanels is not null && MeetsAny(townPanels, mark));
+        }
+    }
+
+    private static bool MeetsAny(IReadOnlyList<ElementBox> boxes, ElementBox mark)
+    {
+        for (int at = 0; at < boxes.Count; at++)
+        {
+            if (Meets(boxes[at], mark))
             {
-                isMarkCut_[i] = Meets(panels[at], mark);
+                return true;
             }
         }
+
+        return false;
     }
 
     private static bool Meets(ElementBox a, ElementBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;

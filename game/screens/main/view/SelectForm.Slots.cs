@@ -545,7 +545,8 @@ public sealed partial class SelectForm
                 // Actors, Staff and Theaters are the company's, not the office's: they answer whatever slot is chosen.
                 mainOfficeIcon_.SetTouchEnable(!IsPlayingScene);
                 // The studios' panels are drawn before the rows: a mark bobbing above the row reached over a lowered panel's log.
-                mainOfficeIcon_.LeaveOutMarksUnder(progressPanels_, TownTalkWindow.PanelOverLot, shown, y, Scale);
+                // The notices and the town's other panels are drawn after them, over the mark: it is left out under them too.
+                mainOfficeIcon_.LeaveOutMarksUnder(progressPanels_, TownTalkWindow.PanelOverLot, shown, y, Scale, panels_);
                 mainOfficeIcon_.Draw(g);
                 break;
             default:
