@@ -492,4 +492,41 @@ public sealed class LotWordsTests
         var missing = isOffice && past <= 10 && !scene.Items.Any(item => item.Kind == ItemKind.Text && item.Text == "Actors") ? ["the office's counts are gone"] : Array.Empty<string>();
         return string.Join('\n', covered.Concat(missing).Select(fault => $"{past} past the buttons, {drop} down: {fault}"));
     }
+
+    /// <summary>
+    /// A view risen over the locations sets their street at the window's foot, where the foot cut the name under a location's
+    /// button to its top half: from the lowest view to the highest, the name shows whole or the row waits for a scroll.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 720, 1280)]
+    public void A_locations_button_shows_its_name_whole_or_not_at_all(string language, int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var found = new List<string>();
+            int shown = 0;
+            for (int step = 0; step <= 16; step++)
+            {
+                var shot = new Shot(nameof(SelectForm), game =>
+                {
+                    game.StartNewGame();
+                    Dig(Data.locationData[1].id, 1);
+                    Town.selectBuildingNumber = -1;
+                    var (low, high) = (Town.GroundLevel - 200, Town.GetCameraMaxY());
+                    Town.SetCameraPosition((Town.GetGameWidth() / 2) - Town.GetLocationX(1), low + ((high - low) * step / 16));
+                    game.Step(10);
+                });
+                var scene = FitShot.Scenes(shot, language, width, height).Single();
+                var names = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith(nameof(SubFormBuildingButtonSub) + ".Text", StringComparison.Ordinal)).ToList();
+                shown += names.Count;
+                found.AddRange(names.Where(name => name.Area.Bottom > scene.Window.Bottom + 0.5f || name.Area.Top < scene.Window.Top - 0.5f)
+                    .Select(name => FormattableString.Invariant($"view {step}: \"{name.Text}\" at {name.Area.Top:0}-{name.Area.Bottom:0}, the window {scene.Window.Top:0}-{scene.Window.Bottom:0}")));
+            }
+
+            return shown == 0 ? "no location's button showed" : string.Join('\n', found);
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
 }

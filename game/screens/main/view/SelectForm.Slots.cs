@@ -383,10 +383,14 @@ public sealed partial class SelectForm
             top = Math.Max(top, Math.Min(panelBottom + ButtonRowGap, lowest));
         }
 
-        // A tall window's zoomed lot can set the street at its foot, which cut the buttons' names: a row that the foot cuts rises
-        // just clear of it.
-        return top > lowest && top < WindowFoot ? lowest : top;
+        return FootClear(top);
     }
+
+    /// <summary>
+    /// A tall window's zoomed lot can set the street at its foot, which cut the buttons' names: a row that the foot cuts rises
+    /// just clear of it.
+    /// </summary>
+    private static int FootClear(int top) => top > WindowFoot - ButtonRowHeight && top < WindowFoot ? WindowFoot - ButtonRowHeight : top;
 
     /// <summary>The window's foot in the lot's units.</summary>
     private static int WindowFoot => SubFormEx.GetGameHeight() * 100 / Running.Town.Scale;
@@ -399,11 +403,14 @@ public sealed partial class SelectForm
     private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
     {
         DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), EXPANSION_POS_TYPE.LOCATION, isCovered);
-        if (!isCovered)
+        // A departure for a square window: a view risen over the locations sets their street at the window's foot, which cut the
+        // name under a location's button, so its row rises just clear of the foot, as a building's does, or waits for a scroll past it.
+        int rowTop = FootClear(place.y + ButtonDrop);
+        if (!isCovered && rowTop < WindowFoot)
         {
-            if (RowClear(place.x - LocationRowWidth / 2, LocationRowWidth, place.x, EXPANSION_POS_TYPE.LOCATION, place.y + ButtonDrop) is { } shown)
+            if (RowClear(place.x - LocationRowWidth / 2, LocationRowWidth, place.x, EXPANSION_POS_TYPE.LOCATION, rowTop) is { } shown)
             {
-                DrawButtonRow(g, isSelected ? buildingButton_ : buildingButtonDisable_, ButtonRow.Location, shown, place.y + ButtonDrop);
+                DrawButtonRow(g, isSelected ? buildingButton_ : buildingButtonDisable_, ButtonRow.Location, shown, rowTop);
             }
         }
     }
