@@ -529,4 +529,49 @@ public sealed class LotWordsTests
         });
         Assert.True(faults.Length == 0, faults);
     }
+
+    /// <summary>
+    /// A location's bubble stood aside from the window's side, or lowered under the status plates, and then tapped: its gems fly to
+    /// their counter from the bubble where it was seen, not from its own place past the window's edge, where nothing showed.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    public void Gems_fly_from_the_bubble_where_it_stands(string language, int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var found = new List<string>();
+            int seen = 0;
+            foreach (var (side, drop) in ((int, int)[])[(-1, -45), (1, -45), (-1, -55), (1, -55)])
+            {
+                var shot = new Shot(nameof(SelectForm), game =>
+                {
+                    game.StartNewGame();
+                    var location = Dig(Data.locationData[1].id, 1);
+                    var icon = new ResearchPointIcon();
+                    icon.Init(0, 0, 0, 0, ResearchPointIcon.FRAME_ID.RESERCH, 25, isStraightMove: false);
+                    location.Accept(icon);
+                    Town.selectBuildingNumber = -1;
+                    LookAt(Town.GetBuildingX(3, SelectForm.EXPANSION_POS_TYPE.TOWN));
+                    game.Step(10);
+                    // The location's centre a little past the window's side, so that its bubble stands aside from it.
+                    Town.SetCameraPosition((Town.GetGameWidth() / 2) - Town.GetLocationX(1) + (side * (15 + (Town.GetGameWidth() / 2))), Town.GroundLevel - 30 + drop);
+                    game.Step(3);
+                    Town.RequestGetReserchPointLocation(1);
+                });
+                found.AddRange(Still.Watch(shot, language, width, height, frames: 40, scene =>
+                {
+                    var gems = scene.Items.Where(item => item.Element == Detectors.FlyingPointName).ToList();
+                    seen += gems.Count;
+                    return gems.Where(gem => !(gem.Area.Left >= scene.Window.Left - 0.5f && gem.Area.Right <= scene.Window.Right + 0.5f && gem.Area.Top >= scene.Window.Top - 0.5f && gem.Area.Bottom <= scene.Window.Bottom + 0.5f))
+                        .Select(gem => new Finding(FitKinds.OutsideWindow, scene.Screen, gem.Element, gem.Area, FormattableString.Invariant($"the window {scene.Window}")));
+                }).Select(finding => $"side {side}, {-drop} up, {finding}"));
+            }
+
+            return seen == 0 ? "no gem flew" : string.Join('\n', found.Distinct());
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
 }

@@ -117,6 +117,7 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         (int X, int Y)? shift = Running.Town.BubbleShift(left, top, bubble.Width, bubble.Height + TapRise, drop: -plan_.Bubble.y);
         bubble.IsVisible = shift is not null;
         var (x, y) = shift ?? (0, 0);
+        BubbleShift = (x, y);
         (bubble.X, bubble.Y) = (plan_.Bubble.x + x, plan_.Bubble.y + y);
         if (shift is not null && isVisibleResearchPoint_)
         {
@@ -129,6 +130,9 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
             Running.Town.RaiseOverLot(this);
         }
     }
+
+    /// <summary>How far the bubble stood from its own place when last drawn.</summary>
+    public (int X, int Y) BubbleShift { get; private set; }
 
     private void OnDrawResearchPointFukidashi(OnDrawData at) =>
         GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, at.X, at.Y, at.Width, at.Height, CUSTOM_KEY_ID.GET_RESEARCH_POINT + buildingNumber_);

@@ -45,6 +45,9 @@ public partial class BuildingInfo : IPointBubble
 
     public virtual bool Accept(ResearchPointIcon icon) => !Interior.AddResearchPoint((int)icon.PointNum, GetPointLimit());
 
+    /// <summary>How far the bubble stood from its own place when last drawn: the points collected from it fly from where it was seen.</summary>
+    public (int X, int Y) BubbleShift => Interior.BubbleShift;
+
     private int IconTargetY => GetResearchTouchY() - 24;
 
     private ResearchPointIcon NewIcon()

@@ -83,6 +83,9 @@ public sealed class LocationInfo : Info, IPointBubble
 
     public bool Accept(ResearchPointIcon icon) => !researchPoint_.AddResearchPoint((int)icon.PointNum, GetResearchPointLimit());
 
+    /// <summary>How far the bubble stood from its own place when last drawn: the points collected from it fly from where it was seen.</summary>
+    public (int X, int Y) BubbleShift => researchPoint_.BubbleShift;
+
     public void Update()
     {
         researchPoint_.Update();

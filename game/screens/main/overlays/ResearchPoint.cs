@@ -25,6 +25,9 @@ public class ResearchPoint : LayoutScreen
         IsOverlay = true,
     };
 
+    /// <summary>How far the bubble stood from its own place when last drawn.</summary>
+    public (int X, int Y) BubbleShift { get; private set; }
+
     /// <summary>
     /// Where the status plates, the side buttons or a notice would lie over the bubble, it stands aside or lower, by up to its height;
     /// hemmed in on every way, it waits unseen for room, as a building's bubble does.
@@ -40,6 +43,7 @@ public class ResearchPoint : LayoutScreen
         (int X, int Y)? shift = Running.Town.BubbleShift(leftX + Left, topY + Top - TapRise, bubble.Width, bubble.Height + TapRise, drop: bubble.Height);
         bubble.IsVisible = shift is not null;
         var (x, y) = shift ?? (0, 0);
+        BubbleShift = (x, y);
         (bubble.X, bubble.Y) = (Left + x, Top + y);
         if ((x, y) != (0, 0))
         {

@@ -26,6 +26,8 @@ public sealed partial class SelectForm
 
         Vector2D start = GetBuildingPos(buildingNumber, EXPANSION_POS_TYPE.TOWN);
         start.y += building.GetResearchTouchY() - 20;
+        // A departure for the window's shape: from the bubble where it stood aside or lower, not from its own place past the window's edge.
+        (start.x, start.y) = (start.x + building.BubbleShift.X, start.y + building.BubbleShift.Y);
         if (BuildingInfo.IsGetMoney(Data.buildingData[building.id].BuildingType))
         {
             AddResearchPointIcon(building.GetMoneyPoint(), building.GetPointLimit(), FRAME_ID.MONEY, start, statusBarRight.GetMoneyIconPos());
@@ -49,6 +51,8 @@ public sealed partial class SelectForm
 
         Vector2D start = GetBuildingPos(locationNumber, EXPANSION_POS_TYPE.LOCATION);
         start.y -= 80;
+        // A departure for the window's shape, as a building's: from where the bubble was seen.
+        (start.x, start.y) = (start.x + location.BubbleShift.X, start.y + location.BubbleShift.Y);
         AddResearchPointIcon(location.GetResearchPoint(), location.GetResearchPointLimit(), FRAME_ID.RESERCH, start, statusBarRight.GetResearchIconPos());
         location.ClearResearchPoint();
         OnCollected();
