@@ -256,8 +256,9 @@ public static partial class Detectors
                 beside = Math.Max(beside, Math.Max(MeanStep(first, last, -level - 1, -level), MeanStep(first, last, level + 1, level + 2)));
             }
 
-            // Smooth is read only as deep as the area's strip on either side: a line shows between the fields that meet at it.
-            var isSmooth = Sharp(first, last, -1, innerDepth, GrainStep) < SoftArea && Sharp(first, last, 1, innerDepth, GrainStep) < SoftArea;
+            // Smooth is read only as deep as the area's strip on either side: a line shows between the fields that meet at it. A band
+            // thinner than that strip, beside a window dragged to a few pixels more than the area, is read as deep as it goes.
+            var isSmooth = Sharp(first, last, -1, Math.Min(innerDepth, outerDepth), GrainStep) < SoftArea && Sharp(first, last, 1, innerDepth, GrainStep) < SoftArea;
             pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last), isSmooth, IsUnderPicture(first, last)));
         }
 

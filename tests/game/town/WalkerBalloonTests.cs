@@ -110,4 +110,25 @@ public sealed class WalkerBalloonTests
         Assert.True(bottom > plate.Y && bottom - BalloonHeight < plate.Bottom, $"the balloon's line {bottom - BalloonHeight}..{bottom} beside the plate {plate}");
         Assert.False(!walker.IsBalloonWaiting && left < plate.Right && right > plate.X, $"the balloon at {left}..{right} over the plate {plate}");
     });
+
+    /// <summary>
+    /// A walker speaking at the window's left side, in a window dragged so small that a unit of the game is under a pixel and a half:
+    /// the balloon's frame keeps a gap from the side that still reads as one, rather than two pixels that read as flush.
+    /// </summary>
+    [Theory]
+    [InlineData("SelectForm-talk-left-edge", "ja", 360, 220)]
+    [InlineData("SelectForm-talk-past-left-edge", "en", 400, 250)]
+    [InlineData("SelectForm-talk-left-edge", "en", 360, 220)]
+    [InlineData("SelectForm-talk-left-edge", "ja", 1280, 720)]
+    public void A_balloon_at_the_side_of_a_small_window_keeps_a_gap(string shot, string language, int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var scene = FitCheck.ScenesOf(shot, language, width, height).Single();
+            var balloons = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element == "Balloon").ToList();
+            var flush = Detectors.Placement(scene).Where(finding => finding.Element == "Balloon").Select(finding => finding.ToString());
+            return balloons.Count == 0 ? "no balloon showed" : string.Join("\n", flush);
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
 }

@@ -103,13 +103,22 @@ public sealed partial class SelectForm
         return right - left >= width;
     }
 
+    /// <summary>
+    /// The room, in the game area's units, that a balloon's frame keeps from the window's left side. A departure for a window dragged
+    /// so small that a unit is under a pixel and a half: there the frame's two units of room are two pixels, which read as flush with
+    /// the side, so it keeps at least three pixels.
+    /// </summary>
+    private float BalloonSideRoom => Math.Max(Balloon.EdgeRoom, MathF.Ceiling(LeastSidePixels * view_.GetGameWidth() / Math.Max(1f, view_.GetWidth())));
+
+    private const float LeastSidePixels = 3;
+
     /// <summary>Kept from frame to frame for the balloons' room: a quiet lot allocates nothing.</summary>
     private readonly List<ElementBox> donePlatesForBalloons_ = [];
 
     /// <summary>The edges, in the lot's units, between which a balloon's frame on the line ending at y may stand.</summary>
     private (float Left, float Right) BalloonRoom(int x, int y)
     {
-        float left = Balloon.EdgeRoom * 100f / Scale;
+        float left = BalloonSideRoom * 100f / Scale;
         // The counts on the side buttons hang out of their column, and a balloon keeps clear of them too.
         float right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100f / Scale);
         // The rank-up banner above the column is wider than it.
