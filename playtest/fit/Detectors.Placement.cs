@@ -177,9 +177,11 @@ public static partial class Detectors
 
     /// <summary>
     /// A plate of the lot, as a slot's name board, that the window's top cuts so that less than half of it shows: its words lie
-    /// above, and the strip of frame that is left reads as nothing, whether or not the view could still rise to it.
+    /// above, and the strip of frame that is left reads as nothing, whether or not the view could still rise to it. One wholly
+    /// beside the window shows no strip: the lot notes the plates of buildings far along it too.
     /// </summary>
     public static IEnumerable<Finding> LotPlateStrips(Scene scene) =>
-        scene.LotPlates.Where(plate => plate.Top < scene.Window.Top - Slack && plate.Bottom > scene.Window.Top + Slack && plate.Bottom - scene.Window.Top < plate.Height / 2)
+        scene.LotPlates.Where(plate => plate.Top < scene.Window.Top - Slack && plate.Bottom > scene.Window.Top + Slack && plate.Bottom - scene.Window.Top < plate.Height / 2
+                && plate.Right > scene.Window.Left + Slack && plate.Left < scene.Window.Right - Slack)
             .Select(plate => Found(FitKinds.OutsideWindow, scene, new Item(ItemKind.Picture, "SelectForm", "SelectForm.Plate", plate), "a strip of the lot's plate, its words above the window"));
 }

@@ -1232,7 +1232,8 @@ public sealed class DetectorTests
     /// <summary>
     /// A name board of the lot, 60 pixels high, whose lower part the window's top leaves in view: a strip under half of it shows
     /// frame without words, which reads as nothing even where the view could rise to it. Whole, out of view or cut to half or
-    /// more, it is no strip; a board cut at a side is left to the rules for what a scroll brings into view.
+    /// more, it is no strip; a board cut at a side is left to the rules for what a scroll brings into view. One wholly beside the
+    /// window, as a building's far along the lot, shows nothing at all, and no strip either.
     /// </summary>
     [Theory]
     [InlineData(100, 160, false)]
@@ -1241,9 +1242,12 @@ public sealed class DetectorTests
     [InlineData(-30, 30, false)]
     [InlineData(-20, 40, false)]
     [InlineData(-70, -10, false)]
-    public void A_strip_of_a_lot_plate_under_the_windows_top_is_found(float top, float bottom, bool found)
+    [InlineData(-40, 20, true, 1150)]
+    [InlineData(-40, 20, false, 2062)]
+    [InlineData(-40, 20, false, -400)]
+    public void A_strip_of_a_lot_plate_under_the_windows_top_is_found(float top, float bottom, bool found, float left = 500)
     {
-        var scene = Scene([]) with { LotPlates = [new(500, top, 700, bottom), new(-100, 100, 100, 160)] };
+        var scene = Scene([]) with { LotPlates = [new(left, top, left + 200, bottom), new(-100, 100, 100, 160)] };
         Assert.Equal(found ? [FitKinds.OutsideWindow] : [], Detectors.All(scene).Select(finding => finding.Kind));
     }
 
