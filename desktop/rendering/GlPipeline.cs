@@ -35,9 +35,10 @@ internal sealed class GlPipeline : IDisposable
         {
             vec3 placed = (model * vec4(position, 1.0)).xyz;
             gl_Position = vec4((placed - halfExtent) / halfExtent, 1.0);
-            // A picture that the device holds only the upper rows of reads them at coordinates that count all its rows. The
-            // scale is a power of two, 1 for nearly every picture, so every texel is read where it was; letters have their own sheet.
-            uv = source > 0.5 && source < 3.5 ? vec2(texCoord.x, texCoord.y * rowScale + (1.0 - rowScale)) : texCoord;
+            // A picture that the device holds only the upper rows of reads them at coordinates that count all its rows, measured
+            // down from its top in a single rounding. The scale is 1 for nearly every picture, and a power of two, which reads
+            // every texel exactly where it was, until an atlas holds more than half its rows; letters have their own sheet.
+            uv = source > 0.5 && source < 3.5 ? vec2(texCoord.x, 1.0 - ((1.0 - texCoord.y) * rowScale)) : texCoord;
             shade = color;
             kind = source;
         }
@@ -120,7 +121,7 @@ internal sealed class GlPipeline : IDisposable
         gl.Uniform3(program.HalfExtent, new Vector3(target.Width, target.Height, DepthRange) / 2);
         gl.Uniform4(program.Tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
         gl.Uniform2(program.KeptAlpha, KeptAlpha(paint.State.AlphaTest));
-        gl.Uniform1(program.RowScale, (float)((paint.Texture as GlTexture)?.RowScale ?? 1));
+        gl.Uniform1(program.RowScale, (paint.Texture as GlTexture)?.RowScale ?? 1);
         gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);
         SetBlend(paint.State.Blend);
         SetDepth(paint.State);
@@ -147,7 +148,7 @@ internal sealed class GlPipeline : IDisposable
         gl.UniformMatrix4(program.Model, 1, false, in model.M11);
         gl.Uniform3(program.HalfExtent, new Vector3(width, height, DepthRange) / 2);
         gl.Uniform2(program.KeptAlpha, KeptAlpha(AlphaTest.All));
-        gl.Uniform1(program.RowScale, (float)picture.RowScale);
+        gl.Uniform1(program.RowScale, picture.RowScale);
         gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
         Neutralize();
         gl.Disable(EnableCap.ScissorTest);

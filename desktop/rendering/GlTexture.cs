@@ -38,7 +38,7 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
     /// How many times the rows that texture coordinates count the device's copy holds: a picture whose lower rows are
     /// all clear may keep only its upper ones there, and its coordinates are scaled by this to read them.
     /// </summary>
-    public virtual int RowScale => 1;
+    public virtual float RowScale => 1;
 
     protected GL Gl => gl;
 

@@ -24,8 +24,13 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     /// The picture's rows, from its top, that the device holds; those below are clear. An atlas is made large enough for
     /// all that may come into it, and most of it stays empty for long or for good, as the interface's: it holds only as
     /// many rows as its pieces have reached, doubling as they go lower, so that it never costs the device its whole size.
+    /// Past half the picture it grows by an eighth at a time: the lot's page of a late studio reached a little past its
+    /// middle row, and the doubling took all of its 16 MB, with the 8 MB before it held beside them while the rows were copied.
     /// </summary>
     private int rows;
+
+    /// <summary>How many parts of the picture's height the rows grow by once they hold more than half of it.</summary>
+    internal const int LateSteps = 8;
 
     public GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, TextureFormat format)
         : base(gl, batch, pixels.Width, pixels.Height, format) => (this.pixels, rows) = (pixels, pixels.Height);
@@ -33,8 +38,12 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     private GlTexture2D(GL gl, GlBatch batch, int width, int height, TextureFormat format, int rows)
         : base(gl, batch, width, height, format) => this.rows = rows;
 
-    /// <summary>The device holds a whole number of halvings of the picture, so that the scale is a power of two and reads every texel where it did.</summary>
-    public override int RowScale => Height / rows;
+    /// <summary>
+    /// Up to half the picture the device holds a whole number of halvings of it, so that the scale is a power of two and reads
+    /// every texel exactly where it did; past half it is the height over the rows held, which still reads each texel from
+    /// within a ten-thousandth of a texel of where it did, far inside the half texel that a picture drawn at its pixel leaves.
+    /// </summary>
+    public override float RowScale => Height / (float)rows;
 
     /// <summary>The rows that the device holds now.</summary>
     internal int HeldRows => rows;
@@ -101,8 +110,10 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
         int grown = rows;
         while (grown < needed && grown < Height)
         {
-            grown *= 2;
+            grown = grown * 2 <= Height / 2 || Height % LateSteps != 0 ? grown * 2 : grown + (Height / LateSteps);
         }
+
+        grown = Math.Min(grown, Height);
 
         uint old = Handle;
         uint fresh = Gl.GenTexture();

@@ -56,9 +56,9 @@ public sealed class TextureTests : RenderTest
         Assert.Equal(512 * 300 - 4, texture.Pixels.Pixels.Count(pixel => pixel == 0));
     }
 
-    // An atlas holds on the device only the rows that its pieces have reached, and doubles them as a piece goes lower: the
-    // pieces already in it keep their place and draw as before, each piece draws right at every height, and a look or a read
-    // of the rows not yet held finds them clear.
+    // An atlas holds on the device only the rows that its pieces have reached, and doubles them as a piece goes lower, past
+    // half its height by an eighth at a time: the pieces already in it keep their place and draw as before, each piece draws
+    // right at every height, and a look or a read of the rows not yet held finds them clear.
     [Fact]
     public void ABlankTextureHoldsOnlyTheRowsReachedAndKeepsItsPiecesAsItGrows()
     {
@@ -72,9 +72,15 @@ public sealed class TextureTests : RenderTest
         Assert.Equal(".RG. .BW.", Drawn(10));
 
         texture.Paste(new PixelBuffer(2, 2, [White, Blue, Green, Red]), 2, 600);
+        Assert.Equal(640, texture.HeldRows);
+        Assert.Equal(".RG. .BW.", Drawn(10));
+        Assert.Equal("..WB ..GR", Drawn(600));
+
+        texture.Paste(new PixelBuffer(2, 2, [Green, Green, Red, Red]), 0, 1022);
         Assert.Equal(1024, texture.HeldRows);
         Assert.Equal(".RG. .BW.", Drawn(10));
         Assert.Equal("..WB ..GR", Drawn(600));
+        Assert.Equal("GG.. RR..", Drawn(1022));
         Assert.Equal([Red, Green, Blue, White], image.PeekNativePixels(1, 10, 2, 2)!.Pixels);
         Assert.False(texture.HoldsPixels);
 
