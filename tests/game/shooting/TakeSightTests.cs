@@ -35,6 +35,38 @@ public sealed class TakeSightTests
         }));
 
     /// <summary>
+    /// The cutting room cuts the film's first frame, the only empty one: its scissors snip at its far edge and lie on neither the strip's
+    /// leader nor the cast, in either language or any shape.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void The_scissors_cut_the_first_frame_clear_of_the_leader(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new Screens.SubFormShootingEditSub(OnlyTheFirstFrameEmpty()), after: 1);
+            var seen = Still.Watch(shot, language, width, height, frames: 300, scene => [.. Detectors.All(scene), .. Detectors.PiledMarks(scene)]);
+            return string.Join("\n", seen.Where(finding => Kinds.Contains(finding.Kind) && finding.Element.StartsWith(nameof(Screens.SubFormShootingEditSub) + ".", StringComparison.Ordinal) && !IsAtTheSpring(finding))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
+    private static Film.MovieDataMine OnlyTheFirstFrameEmpty()
+    {
+        var film = FilmBefore(WorkingProcess.EDIT);
+        for (var frame = 0; frame < film.GetTimeLineMaxFrame(); frame++)
+        {
+            film.SetTimeLineEmotion(frame, frame == 0 ? Film.MovieDataMine.Emotion.MAX : Film.MovieDataMine.Emotion.LAUGH);
+        }
+
+        return film;
+    }
+
+    /// <summary>
     /// On location the icons rise from the director's and the camera operator's feet and circle past their heads behind them: drawn
     /// only where they show round the crew, none lies under one of them in any frame up to the panel's coming, as the dark cover
     /// lifts or after.
