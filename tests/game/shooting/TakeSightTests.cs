@@ -85,6 +85,30 @@ public sealed class TakeSightTests
                 .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
         }));
 
+    /// <summary>
+    /// On location the icons rise from a performer's feet and circle the stage behind the cast, and fly home in front of it: none lies
+    /// under a performer's figure, and no homeward icon passes over one still circling, in any frame up to the end of the shoot.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    public void On_location_no_icon_lies_under_the_cast_or_a_homeward_icon(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new Screens.SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA)), after: 1);
+            var seen = Still.Watch(shot, language, width, height, frames: 300, scene => Detectors.PiledMarks(scene));
+            return string.Join("\n", seen.Where(finding => finding.Detail.Contains(" piled on " + BehindTheCast + " ", StringComparison.Ordinal))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
+    /// <summary>Where the location's icons are drawn while they rise and circle, behind the cast.</summary>
+    private const string BehindTheCast = nameof(Screens.SubFormShootingLocationSub) + ".Area#7";
+
     /// <summary>The director and the camera operator on location.</summary>
     private static readonly string[] Crew = [nameof(Screens.SubFormShootingLocationSub) + ".Sprite#15", nameof(Screens.SubFormShootingLocationSub) + ".Sprite#16"];
 
