@@ -64,4 +64,18 @@ public sealed class LotReadingTests
         Assert.Equal(found, Detectors.SeeThroughRows(scene).Any());
     }
 
+    /// <summary>
+    /// Each building's name on its board of the lot at half zoom stands in letters as large as its board holds, in either language and
+    /// every shape: the lounge's longer Japanese name showed in letters half its neighbours' size.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 700, 950)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 700, 950)]
+    [InlineData("en", 1280, 720)]
+    public void No_name_is_a_speck_on_its_board(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() => string.Join("\n", FitCheck.ScenesOf("SelectForm-boards", language, width, height)
+            .SelectMany(Detectors.SpecksOnBoards).Select(finding => finding.ToString()))));
 }

@@ -35,6 +35,38 @@ public sealed class TakeSightTests
         }));
 
     /// <summary>
+    /// The cutting room cuts the film's first frame, the only empty one: its scissors snip at its far edge and lie on neither the strip's
+    /// leader nor the cast, in either language or any shape.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void The_scissors_cut_the_first_frame_clear_of_the_leader(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new Screens.SubFormShootingEditSub(OnlyTheFirstFrameEmpty()), after: 1);
+            var seen = Still.Watch(shot, language, width, height, frames: 300, scene => [.. Detectors.All(scene), .. Detectors.PiledMarks(scene)]);
+            return string.Join("\n", seen.Where(finding => Kinds.Contains(finding.Kind) && finding.Element.StartsWith(nameof(Screens.SubFormShootingEditSub) + ".", StringComparison.Ordinal) && !IsAtTheSpring(finding))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
+    private static Film.MovieDataMine OnlyTheFirstFrameEmpty()
+    {
+        var film = FilmBefore(WorkingProcess.EDIT);
+        for (var frame = 0; frame < film.GetTimeLineMaxFrame(); frame++)
+        {
+            film.SetTimeLineEmotion(frame, frame == 0 ? Film.MovieDataMine.Emotion.MAX : Film.MovieDataMine.Emotion.LAUGH);
+        }
+
+        return film;
+    }
+
+    /// <summary>
     /// On location the icons rise from the director's and the camera operator's feet and circle past their heads behind them: drawn
     /// only where they show round the crew, none lies under one of them in any frame up to the panel's coming, as the dark cover
     /// lifts or after.
@@ -52,6 +84,30 @@ public sealed class TakeSightTests
             return string.Join("\n", found.Where(finding => Crew.Any(member => finding.Element == member || finding.Detail.Contains(member + " ", StringComparison.Ordinal)))
                 .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
         }));
+
+    /// <summary>
+    /// On location the icons rise from a performer's feet and circle the stage behind the cast, and fly home in front of it: none lies
+    /// under a performer's figure, and no homeward icon passes over one still circling, in any frame up to the end of the shoot.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    public void On_location_no_icon_lies_under_the_cast_or_a_homeward_icon(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new Screens.SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA)), after: 1);
+            var seen = Still.Watch(shot, language, width, height, frames: 300, scene => Detectors.PiledMarks(scene));
+            return string.Join("\n", seen.Where(finding => finding.Detail.Contains(" piled on " + BehindTheCast + " ", StringComparison.Ordinal))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
+    /// <summary>Where the location's icons are drawn while they rise and circle, behind the cast.</summary>
+    private const string BehindTheCast = nameof(Screens.SubFormShootingLocationSub) + ".Area#7";
 
     /// <summary>The director and the camera operator on location.</summary>
     private static readonly string[] Crew = [nameof(Screens.SubFormShootingLocationSub) + ".Sprite#15", nameof(Screens.SubFormShootingLocationSub) + ".Sprite#16"];

@@ -118,7 +118,30 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     // Icons still rising or circling go behind the cast, or they would cover the words of a performer's balloon. While one lies on the
     // director's or the camera operator's figure it is not drawn at all: born at the director's feet, the icons rose behind the body
     // and showed round it, and at the circle's foot they passed behind the crew's heads, piled under them.
-    protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, icon => !icon.IsHomeward && !OverTheCrew(icon));
+    // Nor is one drawn while it lies on a performer, from whose feet it rises, or under one on its way home: behind the cast it showed
+    // round the performer's body, piled under it, and a homeward icon passing over a circling one piled on it.
+    protected override void OnDrawBehindCast(OnDrawData box) =>
+        DrawIcons(box, icon => !icon.IsHomeward && !OverTheCrew(icon) && !OnTheCast(icon, box) && !UnderAHomewardIcon(icon));
+
+    private bool OnTheCast(ShootingLocationIcon icon, OnDrawData box)
+    {
+        var drawn = icon.Drawn;
+        return acting_.Instance is { } scene && scene.LiesOnAPerformer(new ElementBox(box.X + drawn.X, box.Y + drawn.Y, drawn.Width, drawn.Height));
+    }
+
+    private bool UnderAHomewardIcon(ShootingLocationIcon icon)
+    {
+        var drawn = icon.Drawn;
+        foreach (var other in listIcons_)
+        {
+            if (other.IsHomeward && !OverTheCrew(other) && !drawn.Within(other.Drawn).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Whether an icon's picture lies on the director's or the camera operator's figure.</summary>
     public static bool OverTheCrew(ShootingLocationIcon icon) => Array.Exists(CrewFigures, figure => !icon.Drawn.Within(figure).IsEmpty);

@@ -72,7 +72,7 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
 
     private int Eased(int from, int to) => MyFormEditor.MyMath.GetPosByCos(MAX_MOVE_FRAME, subState_.counter_, from, to);
 
-    /// <summary>Sends a pair of scissors to each edge of an empty frame, if there is one.</summary>
+    /// <summary>Sends a pair of scissors to each edge of an empty frame, if there is one, but for the film's head.</summary>
     private bool ChooseCut()
     {
         if (movieData_.DrawFrame(isScene: false) is not { } frame)
@@ -81,7 +81,13 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
         }
 
         cutFrame_ = frame;
-        targets_.AddRange((frame, default), (frame + 1, default));
+        // The film's first frame has its head in the leader, so it takes one pair, at its far edge: a pair at its near edge lay on the leader.
+        if (frame > 0)
+        {
+            targets_.Add((frame, default));
+        }
+
+        targets_.Add((frame + 1, default));
         subState_.Set(SUB_STATE.MOVE_ICON);
         return true;
     }

@@ -13,6 +13,9 @@ public class ActingSub : Acting
 
     public Dictionary<ActorType, int> GetingParamY { get; } = [];
 
+    /// <summary>How far a performer's picture reaches up from the feet and to either side.</summary>
+    private const int FigureTop = 30, FigureHalfWidth = 15;
+
     private MovieDataMine? movie_;
 
     /// <summary>Casts the skit. The president stands in for a missing lead, and a missing support is left out.</summary>
@@ -41,4 +44,19 @@ public class ActingSub : Acting
     }
 
     protected override void OnDrawnAt(ActorType slot, int x, int y) => (GetingParamX[slot], GetingParamY[slot]) = (x, y);
+
+    /// <summary>Whether a box of the screen lies on the figure of a performer as last drawn, the frame of their picture standing on their feet.</summary>
+    public bool LiesOnAPerformer(ElementBox onScreen)
+    {
+        foreach (var slot in Members<ActorType>.All)
+        {
+            if (performers_[(int)slot] is { WasShownLately: true } && GetingParamX.TryGetValue(slot, out var x) && GetingParamY.TryGetValue(slot, out var y)
+                && !onScreen.Within(new ElementBox(x - FigureHalfWidth, y - FigureTop, 2 * FigureHalfWidth, FigureTop)).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
