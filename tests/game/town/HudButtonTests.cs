@@ -83,6 +83,36 @@ public class HudButtonTests
         Assert.Empty(onRooms);
     });
 
+    /// <summary>
+    /// A save that starts as the view comes to a tall building, before the lot has been drawn there, as when a screen closes over a
+    /// lot left frozen under it: the note goes up where the last frame showed no room, and moves off the rooms once they are drawn.
+    /// </summary>
+    [Fact]
+    public void TheSavingNoteMovesOffARoomThatTheLastFrameDidNotShow() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Build("Distribution", 1);
+        Build("Studio", 2);
+        int gameWidth = SubFormEx.GetGameWidth();
+        var onRooms = new List<string>();
+        foreach (int past in new[] { 0, 40, 80, 120, 160, 200, 240 })
+        {
+            Town.SetCameraPosition(Town.GetCameraMaxX(), Town.GroundLevel - 80);
+            game.Step(2);
+            Assert.Empty(Town.RoomsInView);
+            Town.SetCameraPosition(((gameWidth / 2) + past - 100) * 100 / Town.Scale - Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 80);
+            Town.StartSaving();
+            game.Step(2);
+            var note = Town.MainScreen_.SavingNote!.Value;
+            Assert.Contains(Town.RoomsInView, room => room.Y < StatusBarLeft.Plate.Bottom);
+            onRooms.AddRange(Town.RoomsInView.Where(room => Meets(room, note)).Select(room => $"{past}: the note at {note} on the room {room}"));
+            Assert.False(Meets(StatusBarLeft.Plate, note) || Meets(StatusBarRight.Plate, note), $"{past}: the note at {note} on a status plate");
+            game.Step(70);
+        }
+
+        Assert.Empty(onRooms);
+    });
+
     private static bool Meets(ElementBox one, ElementBox other) => one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
 
     /// <summary>The main buttons and the first info row's loupe click when pressed; the loupes of the rows below it do not.</summary>

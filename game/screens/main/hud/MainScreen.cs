@@ -186,6 +186,19 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         }
     }
 
+    /// <summary>
+    /// The note up on a room of a building in view finds its place again. Its place is chosen by the rooms of the last frame drawn:
+    /// a save that starts as a screen closes, over a lot left frozen under it in another shape of window or another view, chose it
+    /// by rooms that no longer stood there.
+    /// </summary>
+    protected void KeepNoteOffRooms()
+    {
+        if (SavingNote is { } note && LiesOnRoom(note))
+        {
+            PlaceNote();
+        }
+    }
+
     private static readonly NoteSpot[] NoteSpots = [NoteSpot.BesideMoney, NoteSpot.BesideSeason, NoteSpot.Below];
 
     /// <summary>Whether a place of the note, with the air that it keeps, lies on a room of a building in view.</summary>

@@ -39,6 +39,7 @@ public sealed class MainScreenSub : MainScreen
     public override bool Update()
     {
         base.Update();
+        KeepNoteOffRooms();
         mainViewInfo_.Update(loopCounterEx_);
         uidFirstFocus_ = KeyFocus_.GetFocusUId();
         return true;
