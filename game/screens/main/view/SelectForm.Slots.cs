@@ -398,7 +398,8 @@ public sealed partial class SelectForm
 
     private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
     {
-        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), EXPANSION_POS_TYPE.LOCATION, isCovered);
+        // Raised over the bubble whenever it is up, with no point counted in it yet too: at its lower place the name lay over the bubble's count.
+        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.IsPointBubbleUp ? 110 : 70), EXPANSION_POS_TYPE.LOCATION, isCovered);
         if (!isCovered)
         {
             if (RowClear(place.x - LocationRowWidth / 2, LocationRowWidth, place.x, EXPANSION_POS_TYPE.LOCATION, place.y + ButtonDrop) is { } shown)
