@@ -39,6 +39,7 @@ public static class WatchCommand
         var seeds = new Option<string>("--seeds") { DefaultValueFactory = _ => "7001..7002", Description = "The monkeys' seeds, FIRST..LAST or one" };
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 0, Description = "The most frames each game plays; 0 plays a careful game to its first festival and a monkey 3000" };
         var resizes = new Option<bool>("--resize") { DefaultValueFactory = _ => true, Description = "Drags the window to another shape under the careful player's first talk, dialog and menu" };
+        var from = new Option<int>("--from") { DefaultValueFactory = _ => 0, Description = "Judges each game's frames only from this one on, to reach a late state of a game sooner" };
         var minutes = new Option<int>("--minutes") { DefaultValueFactory = _ => 0, Description = "The most minutes each game plays, for a busy machine; the last line lists the games it cut short" };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => 2, Description = "Games played at once, each in a process of its own" };
         var pictures = new Option<DirectoryInfo>("--pictures") { DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(Path.GetTempPath(), "glimmerfold-watch")), Description = "Where the picture of each finding goes" };
@@ -46,16 +47,17 @@ public static class WatchCommand
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("watch", "Plays games in the real renderer and judges the frames the player sees: covers, stolen clicks, dead controls, what stands above a veil")
         {
-            languages, sizes, games, seeds, frames, minutes, resizes, jobs, pictures, list, worker,
+            languages, sizes, games, seeds, frames, from, minutes, resizes, jobs, pictures, list, worker,
         };
         command.SetAction(result => result.GetValue(worker) is { Length: > 0 } plan ? Work(plan)
-            : Run(new Plan(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), result.GetRequiredValue(games), result.GetRequiredValue(seeds), result.GetValue(frames), result.GetValue(resizes), result.GetRequiredValue(pictures).FullName, result.GetValue(minutes)), Math.Max(1, result.GetValue(jobs)), result.GetValue(list), Console.Out).Findings.Count > 0 ? 1 : 0);
+            : Run(new Plan(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), result.GetRequiredValue(games), result.GetRequiredValue(seeds), result.GetValue(frames), result.GetValue(resizes), result.GetRequiredValue(pictures).FullName, result.GetValue(minutes), result.GetValue(from)), Math.Max(1, result.GetValue(jobs)), result.GetValue(list), Console.Out).Findings.Count > 0 ? 1 : 0);
         return command;
     }
 
     /// <summary>What to play: each game in each language and window.</summary>
     /// <param name="Minutes">The most minutes each game plays, on a busy machine; 0 for no bound.</param>
-    public sealed record Plan(string[] Languages, string[] Sizes, string[] Games, string Seeds, int Frames, bool Resizes, string Pictures, int Minutes = 0)
+    /// <param name="From">The first frame of each game that is judged; the frames before it are played unseen.</param>
+    public sealed record Plan(string[] Languages, string[] Sizes, string[] Games, string Seeds, int Frames, bool Resizes, string Pictures, int Minutes = 0, int From = 0)
     {
         public IEnumerable<(string Game, string Language, string Size)> Looks()
         {
@@ -147,7 +149,7 @@ public static class WatchCommand
     {
         // The tool's own assembly under dotnet, also when a test host is what runs this.
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var argument in (string[])[typeof(WatchCommand).Assembly.Location, "watch", "--worker", game, language, size, plan.Frames.ToString(CultureInfo.InvariantCulture), plan.Resizes ? "resize" : "", plan.Pictures, plan.Minutes.ToString(CultureInfo.InvariantCulture)])
+        foreach (var argument in (string[])[typeof(WatchCommand).Assembly.Location, "watch", "--worker", game, language, size, plan.Frames.ToString(CultureInfo.InvariantCulture), plan.Resizes ? "resize" : "", plan.Pictures, plan.Minutes.ToString(CultureInfo.InvariantCulture), plan.From.ToString(CultureInfo.InvariantCulture)])
         {
             start.ArgumentList.Add(argument);
         }
@@ -170,15 +172,15 @@ public static class WatchCommand
         }
     }
 
-    /// <summary>Plays one game as GAME LANGUAGE SIZE FRAMES RESIZE PICTURES MINUTES, and prints its findings, then how many frames it judged.</summary>
+    /// <summary>Plays one game as GAME LANGUAGE SIZE FRAMES RESIZE PICTURES MINUTES FROM, and prints its findings, then how many frames it judged.</summary>
     private static int Work(string[] plan)
     {
-        var output = Isolation.Run(() => Play(plan[0], plan[1], plan[2], int.Parse(plan[3], CultureInfo.InvariantCulture), plan[4] == "resize", plan[5], int.Parse(plan[6], CultureInfo.InvariantCulture)));
+        var output = Isolation.Run(() => Play(plan[0], plan[1], plan[2], int.Parse(plan[3], CultureInfo.InvariantCulture), plan[4] == "resize", plan[5], int.Parse(plan[6], CultureInfo.InvariantCulture), int.Parse(plan[7], CultureInfo.InvariantCulture)));
         Console.Out.Write(output);
         return 0;
     }
 
-    private static string Play(string name, string language, string size, int frames, bool resizes, string pictures, int minutes)
+    private static string Play(string name, string language, string size, int frames, bool resizes, string pictures, int minutes, int from)
     {
         var (width, height) = Parse(size);
         var isMonkey = name.StartsWith("monkey:", StringComparison.Ordinal);
@@ -189,7 +191,7 @@ public static class WatchCommand
         using var window = new Glimmerfold.Desktop.GlWindow(name, width, height, hidden: true);
         var shutter = new Shutter(window.Renderer);
         using var game = new GameDriver(new GameOptions(language, width, height, seed), shutter, window.Fonts) { ReactionFrames = isMonkey ? 0 : 10 };
-        using var watcher = new Watcher(game, shutter, $"{name.Replace(':', '-')} {language}", pictures);
+        using var watcher = new Watcher(game, shutter, $"{name.Replace(':', '-')} {language}", pictures) { From = from };
         bool isOver() => game.Host.Frames >= limit || game.Host.HasQuit
             || (!isMonkey && game.ScreensSeen.Contains(nameof(SubFormFlowControlFestivalSub)) && GameDriver.Top is SelectForm);
         if (resizes && !isMonkey)

@@ -69,6 +69,9 @@ internal sealed class Watcher : IDisposable
     /// <summary>How many frames the game has judged and played, as the workers print it.</summary>
     public string Progress => FormattableString.Invariant($"#judged\t{Judged}\t{game_.Host.Frames}");
 
+    /// <summary>The first frame that is judged: those before it are played with the shutter closed, and no press of theirs is followed.</summary>
+    public int From { get; init; }
+
     /// <summary>Something to do before a frame, as a live resize, which may change the window the frame is drawn in.</summary>
     public Action? BeforeEachFrame { get; set; }
 
@@ -88,7 +91,7 @@ internal sealed class Watcher : IDisposable
             lastInput_ = Now;
         }
 
-        judges_ = Now - lastInput_ <= Watched || game_.Host.Frames % Every == 0;
+        judges_ = game_.Host.Frames >= From && (Now - lastInput_ <= Watched || game_.Host.Frames % Every == 0);
         wasHolding_ = FormManager.GetInstance().IsHoldingPresses;
         soundsBefore_ = ((SilentAudio)game_.Host.Audio).Starts;
         recorder_.Start();

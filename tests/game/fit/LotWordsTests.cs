@@ -234,6 +234,32 @@ public sealed class LotWordsTests
         return met == 0 ? "the plate and the bubble never showed together" : string.Join('\n', faults.Distinct());
     }));
 
+    /// <summary>
+    /// A visitor's point of less than one puts a location's bubble up with none counted yet: the location's board stands above the
+    /// bubble as over one with points, not at its lower place across the bubble's count.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("ja", 720, 1280)]
+    public void A_locations_board_stands_above_its_bubble_while_the_bubble_is_up(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var shot = new Shot(nameof(SelectForm), game =>
+        {
+            game.StartNewGame();
+            var location = Dig(Data.locationData[1].id, 1);
+            var icon = new ResearchPointIcon();
+            icon.Init(0, 0, 0, 0, ResearchPointIcon.FRAME_ID.RESERCH, 0, isStraightMove: false);
+            location.Accept(icon);
+            Town.selectBuildingNumber = -1;
+            LookAt(Town.GetLocationX(1));
+            game.Step(10);
+        });
+        var scene = FitShot.Scenes(shot, language, width, height).Single();
+        var found = Detectors.All(scene).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(ResearchPointSub), StringComparison.Ordinal));
+        return scene.Items.Any(item => item.Owner.StartsWith(nameof(ResearchPointSub), StringComparison.Ordinal)) ? string.Join('\n', found) : "no bubble up";
+    }));
+
     /// <summary>While the note that the game is being saved is up, the office's name board beside it slides clear of it or waits.</summary>
     [Theory]
     [InlineData(720, 1280, "ja")]

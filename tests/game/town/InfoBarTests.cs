@@ -246,12 +246,14 @@ public class InfoBarTests
     }
 
     /// <summary>
-    /// A notice does not wait on its way in over words that the lot shows, as a balloon in a building: where they lie across
-    /// its line it comes in at its place in the stack, and where they come up under it while it waits it goes on up at once.
+    /// A notice does not wait on its way in over words that the lot shows, as a balloon in a building, nor rise over them: where
+    /// they lie across its line, or between it and its place in the stack, it comes in at that place, and where they come up under
+    /// it while it waits it goes on up at once. Words above its place are none of its way.
     /// </summary>
     [Theory]
     [InlineData(true, 2, false, true, false)]
-    [InlineData(true, -20, false, false, false)]
+    [InlineData(true, -20, false, true, false)]
+    [InlineData(true, -78, false, false, false)]
     [InlineData(false, 2, false, false, false)]
     [InlineData(true, 2, true, false, true)]
     public void ANoticeComingInWaitsOverNoWordsOfTheLot(bool isOnRight, int belowLine, bool isShownOnceWaiting, bool entersInPlace, bool goesOnAtOnce) => Isolation.Play(game =>

@@ -59,6 +59,9 @@ public sealed class LocationInfo : Info, IPointBubble
 
     public int GetResearchPoint() => researchPoint_.GetResarchPoint();
 
+    /// <inheritdoc cref="ResearchPointSub.IsUp"/>
+    public bool IsPointBubbleUp => researchPoint_.IsUp || GetResearchPoint() > 0;
+
     public void ClearResearchPoint() => researchPoint_.ClearPoint();
 
     /// <summary>Counts a visitor. True for the one who earns a research point.</summary>

@@ -304,23 +304,25 @@ public abstract class InfoBarControl
     private int EntryY()
     {
         int y = Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_);
-        return HidesLotAt(y) ? stopY_ : y;
+        return HidesLotAt(y, isOnTheWayUp: true) ? stopY_ : y;
     }
 
     /// <summary>
-    /// Whether the bar, standing at y out of its place in the stack, would lie over a progress panel, the lot's words as the last frame
-    /// drew them or a passer-by's talk.
+    /// Whether the bar, standing at y out of its place in the stack, or also on its way up from there to its place, would lie over a
+    /// progress panel, the lot's words as the last frame drew them or a passer-by's talk.
     /// </summary>
-    private bool HidesLotAt(int y)
+    // A departure for our window shapes: rising from the entry's line, a notice passed over a bubble's points between it and the stack.
+    private bool HidesLotAt(int y, bool isOnTheWayUp = false)
     {
         if (y == stopY_)
         {
             return false;
         }
 
-        int left = LeftAt(y);
+        int left = isOnTheWayUp ? Math.Min(LeftAt(y), LeftAt(stopY_)) : LeftAt(y);
+        int top = isOnTheWayUp ? Math.Min(y, stopY_) : y;
         // The talk raised above a row of buttons stands on the entry's line, where a strip waiting over it hid its words and took its Details.
-        if (Running.Town.TownTalkWindow.PanelOverLot is { } talk && talk.X < SubFormEx.GetGameWidth() && talk.Right > left && talk.Y < y + spBar_.Size.y && talk.Bottom > y)
+        if (Running.Town.TownTalkWindow.PanelOverLot is { } talk && talk.X < SubFormEx.GetGameWidth() && talk.Right > left && talk.Y < y + spBar_.Size.y && talk.Bottom > top)
         {
             return true;
         }
@@ -331,7 +333,7 @@ public abstract class InfoBarControl
         {
             foreach (ElementBox box in boxes)
             {
-                if (box.X < SubFormEx.GetGameWidth() && box.Right > left && box.Y < y + spBar_.Size.y && box.Bottom > y)
+                if (box.X < SubFormEx.GetGameWidth() && box.Right > left && box.Y < y + spBar_.Size.y && box.Bottom > top)
                 {
                     return true;
                 }

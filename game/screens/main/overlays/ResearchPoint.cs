@@ -67,6 +67,9 @@ public sealed class ResearchPointSub : ResearchPoint
 
     public int GetResarchPoint() => researchPoint_;
 
+    /// <summary>Whether the bubble is up: a visitor's point of less than one shows it with none counted yet.</summary>
+    public bool IsUp => isVisible_;
+
     /// <summary>Adds points up to the limit. True when the bubble was full already and took none.</summary>
     public bool AddResearchPoint(int addPoint, int limitPoint)
     {

@@ -402,7 +402,8 @@ public sealed partial class SelectForm
 
     private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
     {
-        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), EXPANSION_POS_TYPE.LOCATION, isCovered);
+        // Raised over the bubble whenever it is up, with no point counted in it yet too: at its lower place the name lay over the bubble's count.
+        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.IsPointBubbleUp ? 110 : 70), EXPANSION_POS_TYPE.LOCATION, isCovered);
         // A departure for a square window: a view risen over the locations sets their street at the window's foot, which cut the
         // name under a location's button, so its row rises just clear of the foot, as a building's does, or waits for a scroll past it.
         int rowTop = FootClear(place.y + ButtonDrop);
