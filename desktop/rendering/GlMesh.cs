@@ -38,7 +38,11 @@ internal sealed unsafe class GlMesh : IMesh
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
         indexCount = indices.Length;
+        IsColourOpaque = AreOpaque(vertices);
     }
+
+    /// <summary>Whether every vertex colour is wholly opaque, so that a draw that takes its alpha from them covers what lies under it.</summary>
+    public bool IsColourOpaque { get; private set; }
 
     /// <summary>Gives each vertex its own colour source, in place of the one passed to <see cref="Draw"/>.</summary>
     public void SetSources(ReadOnlySpan<byte> sources)
@@ -72,6 +76,19 @@ internal sealed unsafe class GlMesh : IMesh
         isDisposed = true;
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertexBuffer, indexBuffer, sourceBuffer]);
+    }
+
+    private static bool AreOpaque(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Color.A != 1)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void DescribeFloats(uint attribute, int count, int offset)

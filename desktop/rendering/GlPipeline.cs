@@ -74,12 +74,11 @@ internal sealed class GlPipeline : IDisposable
                 }
                 result = kind > 1.5 ? texel * shade : texel;
             }
-            if (result.a < keptAlpha.x || result.a > keptAlpha.y)
-            {
-                discard;
-            }
+            TEST
         }
         """;
+
+    private const string AlphaTestLine = "if (result.a < keptAlpha.x || result.a > keptAlpha.y) { discard; }";
 
     private const string MixedKinds = "flat in float kind;";
 
@@ -89,11 +88,17 @@ internal sealed class GlPipeline : IDisposable
     private readonly GL gl;
     private readonly Program[] programs;
 
+    /// <summary>
+    /// The same programs without the alpha test, for draws that keep every fragment: a program that may discard makes the
+    /// software rasteriser shade each fragment before it tests and writes its depth, where one that cannot tests it first.
+    /// </summary>
+    private readonly Program[] untested;
+
     public GlPipeline(GL gl)
     {
         this.gl = gl;
-        programs = [.. Enumerable.Range(0, Mixed + 1).Select(kind => new Program(gl, FragmentShader.Replace("KIND", kind == Mixed
-            ? MixedKinds : FormattableString.Invariant($"const float kind = {kind}.0;"), StringComparison.Ordinal)))];
+        programs = Programs(gl, AlphaTestLine);
+        untested = Programs(gl, "");
 
         // A layer that is pushed past the near or far end should still show.
         gl.Enable(EnableCap.DepthClamp);
@@ -115,15 +120,22 @@ internal sealed class GlPipeline : IDisposable
     {
         target.BindForDrawing();
         Tally?.Enter(target == Screen ? PixelTally.Screen : PixelTally.Offscreen);
-        var program = programs[kind ?? Mixed];
+        var texture = paint.Texture as GlTexture;
+        bool isOpaque = IsOpaque(kind, texture, mesh);
+        var test = paint.State.AlphaTest;
+        var program = (test == AlphaTest.All || (isOpaque && test == AlphaTest.Visible) ? untested : programs)[kind ?? Mixed];
         gl.UseProgram(program.Handle);
         gl.UniformMatrix4(program.Model, 1, false, in model.M11);
         gl.Uniform3(program.HalfExtent, new Vector3(target.Width, target.Height, DepthRange) / 2);
         gl.Uniform4(program.Tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
-        gl.Uniform2(program.KeptAlpha, KeptAlpha(paint.State.AlphaTest));
-        gl.Uniform1(program.RowScale, (paint.Texture as GlTexture)?.RowScale ?? 1);
-        gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);
-        SetBlend(paint.State.Blend);
+        gl.Uniform2(program.KeptAlpha, KeptAlpha(test));
+        gl.Uniform1(program.RowScale, texture?.RowScale ?? 1);
+        gl.BindTexture(TextureTarget.Texture2D, texture?.Handle ?? 0);
+
+        // An opaque fragment blended over its target replaces it exactly: without the blend the rasteriser need not read the
+        // target. A test that keeps only opaque fragments, as for the whole texels of a picture with clear ones, makes them so.
+        bool keepsOnlyOpaque = isOpaque || test == AlphaTest.Opaque;
+        SetBlend(keepsOnlyOpaque && paint.State.Blend == BlendFunction.Alpha ? BlendFunction.Replace : paint.State.Blend);
         SetDepth(paint.State);
         SetStencil(paint.State.Stencil);
         SetScissor(paint.Scissor, target.Height);
@@ -142,7 +154,7 @@ internal sealed class GlPipeline : IDisposable
         picture.Prepare();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        var program = programs[Kind];
+        var program = untested[Kind];
         gl.UseProgram(program.Handle);
         var model = Matrix4x4.Identity;
         gl.UniformMatrix4(program.Model, 1, false, in model.M11);
@@ -186,11 +198,25 @@ internal sealed class GlPipeline : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in programs)
+        foreach (var program in programs.Concat(untested))
         {
             gl.DeleteProgram(program.Handle);
         }
     }
+
+    /// <summary>Whether every fragment of a draw has an alpha of exactly 1, by its one colour source; a tint may round it.</summary>
+    internal static bool IsOpaque(byte? kind, GlTexture? texture, GlMesh mesh) => kind switch
+    {
+        (byte)ColorSource.Vertex => mesh.IsColourOpaque,
+        (byte)ColorSource.Texture => texture is { IsOpaque: true },
+        (byte)ColorSource.TextureTimesVertex => texture is { IsOpaque: true } && mesh.IsColourOpaque,
+        _ => false,
+    };
+
+    private static Program[] Programs(GL gl, string alphaTest) =>
+        [.. Enumerable.Range(0, Mixed + 1).Select(kind => new Program(gl, FragmentShader
+            .Replace("KIND", kind == Mixed ? MixedKinds : FormattableString.Invariant($"const float kind = {kind}.0;"), StringComparison.Ordinal)
+            .Replace("TEST", alphaTest, StringComparison.Ordinal)))];
 
     private static Vector2 KeptAlpha(AlphaTest test) => test switch
     {

@@ -27,6 +27,9 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
         ThrowIfIncomplete();
     }
 
+    /// <summary>A target stored without alpha reads as opaque everywhere.</summary>
+    public override bool IsOpaque => Format is TextureFormat.Rgb24 or TextureFormat.Rgb565;
+
     /// <summary>Whether the depth buffer holds only its clear, at the far end: false until a clear says so.</summary>
     public bool IsDepthClear { get; set; }
 

@@ -463,10 +463,20 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             new(new(0, 0, 0), new(0, 0), ColorF.White), new(new(Side, 0, 0), new(1, 0), ColorF.White),
             new(new(Side, Side, 0), new(1, 1), ColorF.White), new(new(0, Side, 0), new(0, 1), ColorF.White),
         ];
+        // A draw of opaque corners, or one whose test keeps only opaque fragments, goes without the blend, and one without a test
+        // of alpha goes by a program without it: each of those ways is built too.
+        var seen = ColorF.White with { A = 0.5f };
+        Vertex[] seeThrough = [.. square.Select(corner => corner with { Color = seen })];
+        (AlphaTest Test, Vertex[] Corners)[] ways = [(AlphaTest.All, square), (AlphaTest.All, seeThrough), (AlphaTest.Visible, seeThrough), (AlphaTest.Opaque, square)];
         Target = target;
         foreach (var state in TargetStates)
         {
-            DrawTriangles(new Paint(state, state.Source == ColorSource.Vertex ? null : picture), square, [0, 1, 2, 0, 2, 3]);
+            foreach (var (test, corners) in ways)
+            {
+                var paint = new Paint(state with { AlphaTest = test }, state.Source == ColorSource.Vertex ? null : picture);
+                DrawTriangles(paint, corners, [0, 1, 2, 0, 2, 3]);
+                batch.Flush();
+            }
         }
 
         Target = null;

@@ -40,6 +40,9 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
     /// </summary>
     public virtual float RowScale => 1;
 
+    /// <summary>Whether every texel is wholly opaque, as in a picture without alpha whose pixels all came from memory.</summary>
+    public virtual bool IsOpaque => false;
+
     protected GL Gl => gl;
 
     protected GlBatch Batch => batch;

@@ -20,6 +20,9 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     private bool isStale = true;
     private bool keepsPixels;
 
+    // A blank picture is clear wherever nothing was pasted, whatever its format.
+    private bool isBlank;
+
     /// <summary>
     /// The picture's rows, from its top, that the device holds; those below are clear. An atlas is made large enough for
     /// all that may come into it, and most of it stays empty for long or for good, as the interface's: it holds only as
@@ -45,6 +48,9 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     /// </summary>
     public override float RowScale => Height / (float)rows;
 
+    /// <inheritdoc/>
+    public override bool IsOpaque => !isBlank && Format is TextureFormat.Rgb24 or TextureFormat.Rgb565;
+
     /// <summary>The rows that the device holds now.</summary>
     internal int HeldRows => rows;
 
@@ -55,7 +61,7 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     {
         // Only a side that halves evenly all the way down may be held in part; any other is held whole, as before.
         int rows = BitOperations.IsPow2(height) ? Math.Min(height, FirstBlankRows) : height;
-        var texture = new GlTexture2D(gl, batch, width, height, format, rows) { isStale = false };
+        var texture = new GlTexture2D(gl, batch, width, height, format, rows) { isStale = false, isBlank = true };
         texture.Bind();
         texture.MakeRows(rows);
         texture.ClearToTransparent(0, rows);

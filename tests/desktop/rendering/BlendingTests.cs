@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Glimmerfold.Desktop.Tests;
 
 public sealed class BlendingTests : RenderTest
@@ -58,6 +60,36 @@ public sealed class BlendingTests : RenderTest
         AssertNear(0x0000FF, frame[2, 0]);
         AssertNear(0x2B2BAA, frame[0, 1]);
         AssertNear(0x0000FF, frame[1, 1]);
+    }
+
+    /// <summary>
+    /// Draws whose every fragment is opaque go without the blend and without the alpha test, and must leave what a blend and a
+    /// test would: a half-clear quad in the same call as an opaque one still blends, and one below the alpha test's bound is
+    /// still dropped. The quads lie over a blue ground, the opaque one red and the other half-clear green, alone and in one draw.
+    /// </summary>
+    [Theory]
+    [InlineData(AlphaTest.All, BlendFunction.Alpha, 0xFF0000, 0x008080)]
+    [InlineData(AlphaTest.Visible, BlendFunction.Alpha, 0xFF0000, 0x008080)]
+    [InlineData(AlphaTest.Opaque, BlendFunction.Alpha, 0xFF0000, 0x0000FF)]
+    [InlineData(AlphaTest.Translucent, BlendFunction.Alpha, 0x0000FF, 0x008080)]
+    [InlineData(AlphaTest.All, BlendFunction.Add, 0xFF00FF, 0x0080FF)]
+    [InlineData(AlphaTest.All, BlendFunction.Darken, 0x000000, 0x000080)]
+    public void OpaqueAndHalfClearQuadsInOneCallEachLeaveWhatTheBlendWould(AlphaTest test, BlendFunction blend, int opaque, int halfClear)
+    {
+        int[] corners = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7];
+        Vertex Corner(int x, int dx, int dy, ColorF color) => new(new Vector3(x + dx, dy * 64, 0), Vector2.Zero, color);
+        Vertex[] Quad(int x, ColorF color) => [Corner(x, 0, 0, color), Corner(x, 1, 0, color), Corner(x, 1, 1, color), Corner(x, 0, 1, color)];
+        var state = new RenderState(ColorSource.Vertex, blend, test);
+        PixelBuffer Frame(Vertex[] quads) => Paint(g =>
+        {
+            g.FillRect(0, 0, 64, 64, Black | 0x0000FF);
+            Renderer.DrawTriangles(new Paint(state), quads, corners[..(quads.Length / 4 * 6)]);
+        });
+
+        var alone = Frame(Quad(0, new(1, 0, 0, 1)));
+        var together = Frame([.. Quad(0, new(1, 0, 0, 1)), .. Quad(1, new(0, 1, 0, 0.5f))]);
+
+        Assert.All([(opaque, alone[0, 0]), (opaque, together[0, 0]), (halfClear, together[1, 0])], pair => AssertNear(pair.Item1, pair.Item2));
     }
 
     [Fact]
