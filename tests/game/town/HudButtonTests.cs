@@ -362,4 +362,41 @@ public class HudButtonTests
         });
         Assert.True(fault.Length == 0, fault);
     }
+
+    /// <summary>
+    /// The news of new requests lies below its button's frame band, the unit of air and the three of brass at the picture's top, in
+    /// every shape: at two units down its letters' tops lay on the brass line and on the lot above it, over the people behind the column.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void TheNewsOfNewRequestsLiesBelowItsButtonsFrame(string language, int width, int height)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                Array.Fill(Town.IsDemandSelectenable, true);
+                Array.Fill(Town.IsVisibleNewInDemand, true);
+                Town.MainScreen_.UpdateMenuNumber();
+                game.Step(30);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var hud = scene.Items.Where(item => item.Owner.StartsWith(nameof(MainScreenSub), StringComparison.Ordinal)).ToList();
+            var news = hud.SingleOrDefault(item => item.Text == MyFormBase.LT("新着!"));
+            if (news is null)
+            {
+                return "no news was drawn: the case shows nothing";
+            }
+
+            var button = hud.Where(item => item.Kind == ItemKind.Picture && Math.Abs((item.Area.Width / scene.UnitPixels) - 40) < 0.5f).MinBy(item => item.Area.Top)!;
+            const int FrameBand = 4;
+            float inside = button.Area.Top + (FrameBand * scene.UnitPixels);
+            return news.Area.Top >= inside - 0.25f && news.Area.Bottom <= button.Area.Bottom ? "" : $"the news at {news.Area} starts above the frame's inside at {inside} of its button at {button.Area}";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
 }

@@ -187,6 +187,57 @@ public class InfoBarTests
         Assert.Null(bar.News);
     }
 
+    /// <summary>
+    /// The prize's icon rides on its bar's end as the bar slides in, on the usual line or on the band's line between the status plates,
+    /// and is cut off with it where the bar comes out from under the money's plate: in no frame of the entry or the flight does it lie
+    /// over a menu button or a plate.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1280, 720, false)]
+    [InlineData("ja", 1280, 720, true)]
+    [InlineData("en", 1280, 720, true)]
+    [InlineData("ja", 700, 700, true)]
+    [InlineData("en", 700, 700, false)]
+    public void The_prize_icon_comes_in_cut_off_with_its_bar(string language, int width, int height, bool inTheBand)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var entered = false;
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                if (inTheBand)
+                {
+                    // A studio going up under the stack's first place sends the first strip into the band above it.
+                    Fixtures.BreakGround("Studio", 1);
+                    Town.SetCameraPosition(((SubFormEx.GetGameWidth() - 90) * 100 / Town.Scale) - Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+                }
+
+                game.Step(30);
+                InfoBarController bars = Town.InfoBarController;
+                bars.AddInfo("prize", InfoBarType.Period, 2);
+                if (inTheBand)
+                {
+                    // Over the rooms at the stack's top the first strip rests in the band between the status plates: sent in on the band's
+                    // own line, as where the lot's words lie on the usual line, it slides in there, out from under the money's plate.
+                    game.Step(2);
+                    InfoBarControl bar = bars.Shown.Single();
+                    Assert.NotNull(bar.BandLeft);
+                    bar.Screen.topY = bar.StopY;
+                }
+            });
+            var findings = Still.Watch(shot, language, width, height, frames: 40, scene =>
+            {
+                entered |= scene.Items.Any(item => item.Element == "Unheard" && item.Area.Width < 20 * scene.UnitPixels && (!inTheBand || item.Area.Top < scene.Window.Top + (4 * scene.UnitPixels)));
+                return Detectors.All(scene);
+            });
+            var over = findings.Where(finding => finding.Element == "Unheard" && (finding.Detail.Contains(nameof(StatusBarRight), StringComparison.Ordinal) || finding.Detail.Contains(nameof(MainScreenSub), StringComparison.Ordinal)))
+                .Select(finding => $"{finding.Screen}: {finding.Kind} {finding.Area} {finding.Detail}").Distinct();
+            return string.Join("\n", over.Append(entered ? "" : "no icon was drawn: the case shows nothing").Where(line => line.Length > 0));
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
     /// <summary>The news of a longer run stays over the films where the icon landed while its bar steps aside and comes in again.</summary>
     [Fact]
     public void TheNewsOfALongerRunStaysWhereItsIconLandedAsItsBarComesInAgain()

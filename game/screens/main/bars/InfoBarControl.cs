@@ -239,13 +239,7 @@ public abstract class InfoBarControl
 
     public virtual void Draw(Graphics g)
     {
-        // Sliding in on a line beside the menu buttons, the bar comes out from the column's left side rather than across the
-        // buttons from the window's right edge, which lies behind them there, so that no notice prints over a button.
-        // Sliding in on the band's own line, the first strip comes out from under the money's plate rather than across it.
-        int? clipRight = State.Get() != STATE.FRAME_IN ? null
-            : BandLeft is { } band && spBar_.topY == stopY_ ? band + spBar_.Size.x
-            : Aside(spBar_.topY) is > 0 and var aside ? SubFormEx.GetGameWidth() - aside : null;
-        if (clipRight is { } clip)
+        if (EntryClipRight is { } clip)
         {
             g.PushClip(0, 0, clip, GameView.GetInstance().GetGameHeight());
             spBar_.Draw(g);
@@ -255,6 +249,16 @@ public abstract class InfoBarControl
 
         spBar_.Draw(g);
     }
+
+    /// <summary>
+    /// Where a bar sliding in is cut off on the right, and what it carries with it, if it is. Sliding in on a line beside the menu
+    /// buttons, the bar comes out from the column's left side rather than across the buttons from the window's right edge, which lies
+    /// behind them there, so that no notice prints over a button. Sliding in on the band's own line, the first strip comes out from
+    /// under the money's plate rather than across it.
+    /// </summary>
+    protected int? EntryClipRight => State.Get() != STATE.FRAME_IN ? null
+        : BandLeft is { } band && spBar_.topY == stopY_ ? band + spBar_.Size.x
+        : Aside(spBar_.topY) is > 0 and var aside ? SubFormEx.GetGameWidth() - aside : null;
 
     public virtual void SaveOrLoad(IDisposable stream)
     {

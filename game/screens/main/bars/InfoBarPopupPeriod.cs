@@ -66,7 +66,28 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         base.Draw(g);
         if (Icon is { } icon)
         {
-            g.DrawImage(Res.GetImage(RESGAME_IMG.ICON_PERIOD), icon.x, icon.y);
+            var picture = Res.GetImage(RESGAME_IMG.ICON_PERIOD);
+            // Drawn on the bar's own end where the written place lies past it, as on our shorter strip and one shortened into the band
+            // between the status plates, and eased back onto its course as it flies: there it hung in the air, over the money's plate.
+            int overhang = Math.Max(0, IconOnBar + picture.Width - Screen.Size.x);
+            // Until it flies it is drawn where its bar is now, not where the bar was a step before, and it sets off from there: on the
+            // band's line the bar's last step in is long, and the icon left behind lay over the money's plate while the bar waited.
+            bool rides = State.Get() is STATE.FRAME_IN or STATE.WAIT;
+            int atY = rides ? Screen.topY : icon.y;
+            int x = rides ? Screen.leftX + IconOnBar - overhang
+                : State.Get() == STATE.MOVE_TO ? icon.x - Eased(MoveFrames, start_.x - Screen.leftX - IconOnBar + overhang, 0)
+                : icon.x - overhang;
+            // Cut off where its bar is as it slides in, coming out with it from under the plate or the menu buttons rather than across them.
+            if (EntryClipRight is { } clip)
+            {
+                g.PushClip(0, 0, clip, GameView.GetInstance().GetGameHeight());
+                g.DrawImage(picture, x, atY);
+                g.PopClip();
+            }
+            else
+            {
+                g.DrawImage(picture, x, atY);
+            }
         }
 
         if (Written is { } written)

@@ -20,6 +20,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The band for a button's name, inside the button's frame.</summary>
     private const int NameWidth = 34;
     private const int RankUpSize = 50;
+
+    /// <summary>Where the news of new requests starts down its button: under the unit of air and the three of the frame at the picture's top.</summary>
+    private const int NewsTop = 4;
     protected const int RestFrame = 11;
     private const int CollectAllTop = 16;
     private const int CollectAllHeight = 36;
@@ -306,7 +309,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 // Inside the button's frame: two above its top line, the word lay on the lot, over the people at work in a shop's window behind the column.
-                Text("新着!", Right(-2), 2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
+                // Below the frame's band too: at two its letters' tops lay on the brass line and on the lot above it.
+                Text("新着!", Right(-2), NewsTop, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
             RankUp(),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
