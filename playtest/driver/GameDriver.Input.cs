@@ -56,12 +56,15 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Chooses a row of the top screen's list, scrolling to it first, with as many clicks as the list needs.</summary>
+    /// <summary>
+    /// Chooses a row of the top screen's list, scrolling to it first, with as many clicks as the list needs: one on a framed row,
+    /// which the click chooses at once, and two on a row with no frame, whose first touch selects it.
+    /// </summary>
     public void ChooseRow(int row, int listIndex = 0)
     {
         var list = FindList(listIndex);
         var cell = ScrollTo(list, row);
-        for (var click = list.Scroller.isOneTouchSelect ? 1 : 0; click < 2 && Top == list.Screen; click++)
+        for (var click = list.Scroller.isOneTouchSelect || list.Scroller.isShowSelectFrame ? 1 : 0; click < 2 && Top == list.Screen; click++)
         {
             ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);
         }

@@ -142,6 +142,45 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// A click on a list's row, drawn as a button, that only selected it: the row took a region of its own where the press landed,
+    /// and up to <see cref="AnswerTime"/> after the release the screens stood as they were, so the player had to click it again.
+    /// <paramref name="history"/> and <paramref name="after"/> are as for <see cref="StolenClicks"/>. A row that had not been drawn
+    /// there for <see cref="ShortestSight"/> rightly lets the press go by, and so does a press that the game refused.
+    /// </summary>
+    public static IEnumerable<Finding> TwoClickRows(IReadOnlyList<WatchedFrame> history, IReadOnlyList<WatchedFrame> after, Press press)
+    {
+        bool IsCellAtPress(Item item) => item.Kind == ItemKind.Touch && item.Region is { Value: var value } && (value & ~CellRows) == ListCells && Holds(item.Area, press.X, press.Y);
+        if (history.Count < 2 || after.Count == 0 || press.IsRefused || history[^1].Scene.Items.Any(IsCellAtPress)
+            || after.FirstOrDefault(frame => frame.Scene.Items.Any(IsCellAtPress)) is not { } selected
+            || !after.All(frame => frame.Stack == history[^1].Stack))
+        {
+            yield break;
+        }
+
+        var cell = selected.Scene.Items.First(IsCellAtPress);
+        if (RowAt(history[^1], cell) is not { Count: > 0 } row)
+        {
+            yield break;
+        }
+
+        var since = history[^1];
+        foreach (var frame in history.Reverse().Skip(1))
+        {
+            if (RowAt(frame, cell) is not { } then || !then.SetEquals(row))
+            {
+                break;
+            }
+
+            since = frame;
+        }
+
+        if (history[^1].Seconds - since.Seconds >= ShortestSight - 0.001 || since == history[0])
+        {
+            yield return Found(WatchKinds.TwoClickRow, selected.Scene, cell, FormattableString.Invariant($"pressed at ({press.X:0},{press.Y:0}), and the row was only selected: it asks for a second click"));
+        }
+    }
+
+    /// <summary>
     /// What a frame shows, as far as an answer to a press goes: the screens, their words, their pictures and their regions. The lot,
     /// which walks and grows of itself, the button pressed and the marks of the key focus are left out.
     /// </summary>
@@ -368,6 +407,7 @@ public static class WatchKinds
     public const string PiledMarks = "piled-marks";
     public const string MarkOverWords = "mark-over-words";
     public const string ChangingFigure = "changing-figure";
+    public const string TwoClickRow = "two-click-row";
 
-    public static readonly string[] All = [StolenClick, DeadControl, AboveTheVeil, PiledMarks, MarkOverWords, ChangingFigure];
+    public static readonly string[] All = [StolenClick, DeadControl, AboveTheVeil, PiledMarks, MarkOverWords, ChangingFigure, TwoClickRow];
 }

@@ -177,7 +177,7 @@ internal sealed class Watcher : IDisposable
             {
                 presses_.Remove(open);
                 var press = open.IsRefusedSince ? open.Press with { IsRefused = true } : open.Press;
-                Report([.. Detectors.StolenClicks(open.History, open.After, press, open.Sounds), .. Detectors.DeadControls(open.History, open.After, press, open.Sounds)], open.Picture);
+                Report([.. Detectors.StolenClicks(open.History, open.After, press, open.Sounds), .. Detectors.DeadControls(open.History, open.After, press, open.Sounds), .. Detectors.TwoClickRows(open.History, open.After, press)], open.Picture);
             }
         }
 

@@ -115,18 +115,26 @@ public sealed partial class Canvas
     }
 
     /// <summary>
-    /// A click that comes before the pointer has rested its full frames still lands where the pointer came to rest: that
-    /// rest is reported first, so that the click chooses what it selects. A press that arrives with the pointer's move,
-    /// as a tap does, has nothing resting to report, and keeps its two steps.
+    /// A click lands where it is pressed, also before the pointer has rested its full frames there or when it arrives with the
+    /// pointer's move: its place is reported as a rest first, so that the click chooses what it selects.
     /// </summary>
+    // The pointer's click is a press on what is drawn as a button: a list's row that a touch would select first is chosen by it at once.
     private void ReportRestBeforePress(bool isHeld, Vector2 position)
     {
-        if (isHeld && onMousePosition_ is null && !mouseDisowned_ && !onMouseRight_ && (restingFrames_ >= 0 || scrolledUnderRest_) && position == restingAt_)
+        if (isHeld && onMousePosition_ is null && !mouseDisowned_ && !onMouseRight_ && (restingFrames_ >= 0 || scrolledUnderRest_ || position != restingAt_))
         {
+            IsHoverAPress = position != restingAt_;
             (restingFrames_, scrolledUnderRest_) = (-1, false);
             surfaceManager_?.OnReceiveHover(position);
+            IsHoverAPress = false;
         }
     }
+
+    /// <summary>
+    /// The hover being reported is a press that came with the pointer's move, with no rest before it: what takes it only where its
+    /// choice is drawn as a button, as a framed list's row, and leaves a row with no frame to its first touch.
+    /// </summary>
+    public bool IsHoverAPress { get; private set; }
 
     private void DisownMouseButton()
     {

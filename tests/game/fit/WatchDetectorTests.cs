@@ -106,6 +106,36 @@ public sealed class WatchDetectorTests
     }
 
     /// <summary>
+    /// A slot's row, drawn as a button, clicked: the click that only selected it, giving the row its own region with the screens as
+    /// they were, asked for a second and is found; one that chose it, opening a screen, one on a row already selected, and one on a
+    /// row that the list had scrolled there a moment before are none.
+    /// </summary>
+    [Theory]
+    [InlineData("selected", true)]
+    [InlineData("chosen", false)]
+    [InlineData("already selected", false)]
+    [InlineData("scrolled there", false)]
+    public void A_click_that_only_selects_a_row_asks_for_a_second(string click, bool isFound)
+    {
+        var cell = new RegionKey("view", 4, 0x20001);
+        var place = new DrawnArea(315, 492, 957, 642);
+        Item[] Row(int frame, bool hasRegion) =>
+        [
+            new(ItemKind.Text, "list", "Slots.Text#3", new(420, 519, 560, 545), 1) { Text = click == "scrolled there" && frame >= 7 ? "Slot 2" : "Slot 1", Screen = "Slots@2" },
+            .. hasRegion ? (Item[])[new Item(ItemKind.Touch, "touch:KEYCLICK:131073", "touch:KEYCLICK:131073", place, 3) { Region = cell, Screen = "Slots@2" }] : Array.Empty<Item>(),
+        ];
+        var history = Enumerable.Range(0, 10).Select(frame => At(frame, Row(frame, click == "already selected"))).ToList();
+        var after = Enumerable.Range(10, 40).Select(frame => click == "chosen" && frame > 12
+            ? new WatchedFrame(frame, frame * Frame, "SelectForm > Card", Scene(new Item(ItemKind.Picture, "card", "Card", new(200, 200, 600, 500), 9) { Screen = "Card@3", IsPlate = true }))
+            : At(frame, Row(frame, frame > 11))).ToList();
+        var press = new Press(9, 638, 569, [new StoredRegion(new RegionKey("view", 4, 0x10040), place, 1, false)]);
+        var found = Detectors.TwoClickRows(history, after, press).ToList();
+        Assert.Equal(isFound, found.Count == 1);
+        Assert.All(found, finding => Assert.Equal(WatchKinds.TwoClickRow, finding.Kind));
+        Assert.Empty(Detectors.TwoClickRows(history, after, press with { IsRefused = true }));
+    }
+
+    /// <summary>
     /// A pop-up's Next that came up under the point a moment before, with the lot changing under it as the press goes by: the press
     /// stole nothing if the game refused it, whatever else moved meanwhile, and was stolen if the game let it through.
     /// </summary>

@@ -387,7 +387,12 @@ public class MenuTests
     {
         var slots = game.Open(new SubFormSaveDataSub());
         var list = slots.Elements.OfType<ListElement>().Single().Box;
-        game.ClickAt(list.X + 50, list.Y + 30);
+        // The pointer resting on the slot selects it; a click would continue it at once.
+        game.Step(30);
+        var (x, y) = game.PointOf(list.X + 50, list.Y + 30);
+        game.Host.MoveMouse(x, y);
+        game.Step(10);
+        Assert.Equal(0, slots.GetSelectedSlotId());
         return slots;
     }
 

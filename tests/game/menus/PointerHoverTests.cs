@@ -10,13 +10,13 @@ public class PointerHoverTests
 
     /// <summary>
     /// A pointer that has come to rest on a cell has selected it, and one click chooses it, also when the click comes a
-    /// frame after the pointer stopped, before its rest was full; a press that arrives with the pointer, as a tap does,
-    /// only selects.
+    /// frame after the pointer stopped, before its rest was full, and when it arrives with the pointer's move: the slot is
+    /// drawn as a button, and a click that only selected it would ask for a second.
     /// </summary>
     [Theory]
     [InlineData(10, true, true)]
     [InlineData(1, false, true)]
-    [InlineData(0, false, false)]
+    [InlineData(0, false, true)]
     public void OneClickChoosesTheCellThatThePointerRestsOn(int restFrames, bool isSelectedBeforeTheClick, bool isChosen) => Isolation.Play(game =>
     {
         var (slots, list) = OpenSlots(game);
@@ -29,6 +29,26 @@ public class PointerHoverTests
         game.ClickAt(list.X + 50, list.Y + OnFirstSlot);
 
         Assert.Equal((isChosen, 0), (slots.result != SubFormSaveDataSub.RESULT.MAX, slots.GetSelectedSlotId()));
+    });
+
+    /// <summary>A row of the directors' list, clicked the moment the pointer comes onto it, opens that person's card at the first click.</summary>
+    [Fact]
+    public void One_click_with_the_pointers_move_opens_a_directors_card() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.SELECT_FIRST_DIRECTOR);
+        Fixtures.EmptyStudio();
+        var directors = game.Open(new SubFormDirectorSelectSub());
+        game.Step(30);
+        var list = directors.Elements.OfType<ListElement>().Single().Box;
+        MoveTo(game, list.X + 40, list.Bottom - 10);
+        game.Step(10);
+        var (x, y) = game.PointOf(list.X + 40, list.Y + 13);
+        game.Host.Click(x, y);
+        game.Step(20);
+
+        Assert.IsType<SubFormPersonalInfoDirectorAgreementSub>(GameDriver.Top);
+        Assert.Same(directors.Candidates[0], directors.GetSelectCharaInfo());
     });
 
     /// <summary>On its way from a slot to the buttons below the list, the pointer crosses another slot without resting: the buttons still act on the first.</summary>

@@ -98,7 +98,9 @@ public sealed partial class ScrollList
     // A mouse pointer, which a touch screen does not have: resting on a cell stands for the first of the two touches.
     public bool Hover(int x, int y)
     {
-        if (!isTouchEnable_ || isOneTouchSelect || !isShowSelectEffect || state_.Get() is not (STATE.START or STATE.STAY) || !touchRect_.IsHit(x, y))
+        // A click that came with the pointer chooses a framed row at once, drawn as a button; a row with no frame keeps its first touch for selecting.
+        if (!isTouchEnable_ || isOneTouchSelect || !isShowSelectEffect || state_.Get() is not (STATE.START or STATE.STAY) || !touchRect_.IsHit(x, y)
+            || (!isShowSelectFrame && Canvas.GetInstance().IsHoverAPress))
         {
             return false;
         }
