@@ -68,6 +68,8 @@ public sealed class PlanningShots : IShotList
                 theme.GenrePossessionNum = (row++ % 4) switch { 0 => 0, 1 => 2, 2 => 8, _ => 4 };
             }
         }), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-stock" },
+        // The talk of the list's first opening, which speaks of the copies counted under the pictures.
+        Talking(At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))), "内容は一作ごとに", "uses up a theme", "-talk"),
         // Short of money, the strip's warning has the list's last row above it.
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(With(PlannedFilm(), _ => Money = 0), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-short" },
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),
@@ -134,6 +136,8 @@ public sealed class PlanningShots : IShotList
         At(1, () => Town.charaInfos.Where(person => person is { type: CharaInfo.Type.STAFF, IsMember: true }).Select(Towering).Count(), _ => new SubFormDirectorSelectSub())
             with { Name = nameof(SubFormDirectorSelectSub) + "-towering" },
         At(1, () => new SubFormDirectorSelectSub()),
+        // The first director's talk over the candidates, which speaks of the Charisma in their right-hand column.
+        Talking(At(1, () => new SubFormDirectorSelectSub()), "監督のカリスマ", "Charisma lifts", "-talk"),
         At(1, () => new SubFormDirectorSelectStaffSub(EmptyStudio(), StaffRole.CAMERA)),
         At(1, () => new SubFormStaffListSub(null, StaffRole.MAX_ID)),
     ];
@@ -216,6 +220,14 @@ public sealed class PlanningShots : IShotList
         prepare(value);
         return value;
     }
+
+    /// <summary>A shot with the talk that holds <paramref name="japanese"/> or <paramref name="english"/> opened over its screen, its words typed.</summary>
+    private static Shot Talking(Shot under, string japanese, string english, string suffix) => new(under.Name + suffix, game =>
+    {
+        under.Stage(game);
+        var row = Array.FindIndex(AppData.talks_, talk => talk.Contains(japanese, StringComparison.Ordinal) || talk.Contains(english, StringComparison.Ordinal));
+        game.Open(SubFormTalkSub.MakeTalkForm(row, null, -1, 0), frames: 150);
+    });
 
     private static Shot At<T>(int rank, Func<T> make, int after = Settled)
         where T : FormBase => At(rank, () => 0, _ => make(), after);

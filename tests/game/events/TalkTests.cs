@@ -326,4 +326,50 @@ public class TalkTests
         {
         }
     }
+
+    /// <summary>
+    /// A talk opened over a screen that it speaks of stands aside where the window has room beside what it speaks of, as little as clears
+    /// it, and keeps the middle where it has none: the first director's talk leaves the Charisma column in sight, and the themes' talk
+    /// the copies counted under the pictures. Centred, each lay across the very list that it explains.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormDirectorSelectSub-talk", "カリスマ", "en", 1280, 720, true)]
+    [InlineData("SubFormDirectorSelectSub-talk", "カリスマ", "ja", 1280, 720, true)]
+    [InlineData("SubFormProposalContentsSub-talk", "x", "en", 1280, 720, true)]
+    [InlineData("SubFormProposalContentsSub-talk", "x", "ja", 853, 480, true)]
+    [InlineData("SubFormDirectorSelectSub-talk", "カリスマ", "ja", 700, 700, false)]
+    [InlineData("SubFormProposalContentsSub-talk", "x", "en", 720, 1280, false)]
+    public void A_talk_leaves_what_it_speaks_of_in_sight_where_the_window_has_room(string shot, string words, string language, int width, int height, bool hasRoom) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var (_, items) = Still.Take(shot, language, width, height);
+            var talk = items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith(nameof(SubFormTalkSub) + ".", StringComparison.Ordinal)).MaxBy(item => item.Area.Width * item.Area.Height)!.Area;
+            var spoken = items.Where(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT(words) && !item.Element.StartsWith(nameof(SubFormTalkSub) + ".", StringComparison.Ordinal)).Select(item => item.Area).ToList();
+            var unit = Math.Min(width, height) / 240f;
+            var faults = new List<string>();
+            if (spoken.Count == 0)
+            {
+                faults.Add($"no \"{words}\" is drawn");
+            }
+            else if (!hasRoom && Math.Abs(((talk.Left + talk.Right) / 2) - (width / 2f)) > unit)
+            {
+                faults.Add($"the talk at {talk} left the middle of a window with no room beside it");
+            }
+            else if (hasRoom && spoken.Where(area => talk.Overlaps(area)).ToList() is { Count: > 0 } covered)
+            {
+                faults.Add($"the talk at {talk} lies over \"{words}\" at {string.Join(", ", covered)}");
+            }
+            // The words stand inside their button or cell, which is what the talk clears by a unit.
+            else if (hasRoom && spoken.Min(area => Math.Max(area.Left - talk.Right, talk.Left - area.Right)) > 20 * unit)
+            {
+                faults.Add($"the talk at {talk} stands further aside than clears \"{words}\"");
+            }
+
+            if (talk.Left < -0.5f || talk.Right > width + 0.5f)
+            {
+                faults.Add($"the talk at {talk} reaches past the window");
+            }
+
+            return string.Join("\n", faults);
+        }));
 }

@@ -106,6 +106,44 @@ public sealed class TakeSightTests
         Assert.True(found.Length == 0, found);
     }
 
+    /// <summary>
+    /// On location the theme that the director comes across rises over his head as the icons rise from his feet and circle: none lies
+    /// under it or crosses it on its way home, in any frame up to the panel's coming, in either language or any shape.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void On_location_no_icon_lies_on_the_theme_the_director_finds(string language, int width, int height)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(
+                _ =>
+                {
+                    foreach (var site in Data.locationData)
+                    {
+                        typeof(LocationData).GetProperty(nameof(LocationData.contentGetRate_))!.SetValue(site, 100);
+                    }
+
+                    return new Screens.SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA));
+                },
+                after: 1);
+            var shown = 0;
+            var seen = Still.Watch(shot, language, width, height, frames: 216, scene =>
+            {
+                shown += scene.Items.Any(item => item.Element == TheFind) ? 1 : 0;
+                return Detectors.PiledMarks(scene);
+            });
+            return shown == 0 ? "the director came across no theme" : string.Join("\n", seen.Where(finding => finding.Element == TheFind || finding.Detail.Contains(" piled on " + TheFind + " ", StringComparison.Ordinal))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        });
+        Assert.True(found.Length == 0, found);
+    }
+
+    /// <summary>Where the theme that the director comes across is drawn, just before him.</summary>
+    private const string TheFind = nameof(Screens.SubFormShootingLocationSub) + ".Area#14";
+
     /// <summary>Where the location's icons are drawn while they rise and circle, behind the cast.</summary>
     private const string BehindTheCast = nameof(Screens.SubFormShootingLocationSub) + ".Area#7";
 

@@ -56,6 +56,12 @@ public abstract partial class LayoutScreen : SubFormEx
     /// <summary>A screen whose picture follows its elements and its state alone, with nothing timed by a count of frames.</summary>
     protected virtual bool RestsWhenStill => false;
 
+    /// <summary>
+    /// What a talk opened over this screen speaks of, as a column or a list, in the screen's coordinates: the talk stands aside to
+    /// leave it in sight where the window has room. Null where the talks over it name nothing of it in particular.
+    /// </summary>
+    public virtual ElementBox? SpokenOf => null;
+
     /// <summary>Every element, in drawing order.</summary>
     public IReadOnlyList<Element> Elements => elements_;
 

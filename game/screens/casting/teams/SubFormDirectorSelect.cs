@@ -16,20 +16,25 @@ public class SubFormDirectorSelect : LayoutScreen
     protected StaffRole role_ = StaffRole.DIRECTOR;
     protected bool isCostPage_;
     protected WindowElement window_ = null!;
+    private Element spokenSort_ = null!;
+    private Element list_ = null!;
 
     private CharaInfo Candidate => listCharaInfos_[Row];
 
     protected override Layout Build() => new(
         Window("監督候補").Closable().As(out window_)[
             Box(Centre(-2), Bottom(-18), 216, 156, Rgb(105, 142, 178))[
-                List(Centre(), 0, cell: (214, 26), rows: 6, () => listCharaInfos_.Count).AutoSelect().SlidesIn().FirstFocus()[CandidateRow()]],
+                List(Centre(), 0, cell: (214, 26), rows: 6, () => listCharaInfos_.Count).AutoSelect().SlidesIn().FirstFocus().As(out list_)[CandidateRow()]],
             Text("誰に<0>を任せますか", Centre(), Bottom(-3), size: 12).With(() => strRoleName_).Fit(216),
             Sort(0, Right(-80)).When(() => !isCostPage_),
-            Sort(1, Right(-14))])
+            Sort(1, Right(-14)).As(out spokenSort_)])
     {
         SoftLeft = SoftLabel.SOFT.KIRIKAE,
         SoftRight = SoftLabel.SOFT.MODORU,
     };
+
+    /// <summary>The right-hand column, under its sort button: the first director's talk speaks of the Charisma shown there.</summary>
+    public override ElementBox? SpokenOf => new(spokenSort_.Box.X, spokenSort_.Box.Y, list_.Box.Right - spokenSort_.Box.X, list_.Box.Bottom - spokenSort_.Box.Y);
 
     private Element Sort(int column, Place x) => SortButton((Key.ID)column, x, 64, 14, Text(() => sortNames_[column], Centre(), Middle(), size: 8));
 

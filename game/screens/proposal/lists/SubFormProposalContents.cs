@@ -9,6 +9,7 @@ public class SubFormProposalContents : GenreListScreen
     public const int GradeLine = 14;
 
     protected readonly string[] sortMark_ = new string[4];
+    private Element ground_ = null!;
 
     /// <summary>Where a row's count of copies ends, right and foot, under the cost's label and before the first grade.</summary>
     public const int CountX = 73;
@@ -26,7 +27,7 @@ public class SubFormProposalContents : GenreListScreen
     protected override Layout Build() => new(
         Window("内容を選ぶ").Closable()[
             // Two higher, under the sort buttons set two higher too, and as tall as its four rows, a unit taller each, and its edges.
-            Ground(13, GroundTop, 216, GroundHeight)[
+            Ground(13, GroundTop, 216, GroundHeight).As(out ground_)[
                 Rows(
                     1,
                     1,
@@ -53,6 +54,9 @@ public class SubFormProposalContents : GenreListScreen
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };
+
+    /// <summary>The rows' pictures with their counts of copies: the talk on the list's first opening says that each film uses one up.</summary>
+    public override ElementBox? SpokenOf => ground_.Box with { Width = CountX + 2 };
 
     private Element Sort(int index, string name) =>
         SortButton((Key.ID)index, 11 + 56 * index, 50, 16, Text(name, Centre(), Middle(), size: 10).With(() => sortMark_[index])).At(11 + (56 * index), SortTop);

@@ -104,16 +104,23 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
 
     // On its way home an icon is drawn in front once clear of the director and the camera operator, and not at all while on them: the
     // circle's foot passes their faces, and an icon setting off home from there swelled over them, or lay under them drawn behind.
-    protected override void OnDrawFrontBox(OnDrawData box) => DrawIcons(box, icon => icon.IsHomeward && !OverTheCrew(icon));
+    // Nor while it lies on the theme that the director came across, which rises over his head: the icons circling behind passed under
+    // it, showing round its edges, and one on its way home crossed it.
+    protected override void OnDrawFrontBox(OnDrawData box) => DrawIcons(box, icon => icon.IsHomeward && !OverTheCrew(icon) && !OnTheFind(icon));
 
     protected override void OnDrawBackDirector(OnDrawData box)
     {
-        if (foundContent_ is { Icon: var (u, v) })
+        if (foundContent_ is { Icon: var (u, v) } && Find is { } find)
         {
-            var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - contentIconRise_);
-            box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
+            box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), box.X + find.X, box.Y + find.Y, u, v, find.Width, find.Height);
         }
     }
+
+    /// <summary>Where the theme that the director came across stands in the stage box while it rises over his head.</summary>
+    private ElementBox? Find => foundContent_ is null ? null
+        : new ElementBox(DirectorAt.x - (PlanSlot.IconWidth / 2), DirectorAt.y - PlanSlot.IconHeight - contentIconRise_, PlanSlot.IconWidth, PlanSlot.IconHeight);
+
+    private bool OnTheFind(ShootingLocationIcon icon) => Find is { } find && !icon.Drawn.Within(find).IsEmpty;
 
     // Icons still rising or circling go behind the cast, or they would cover the words of a performer's balloon. While one lies on the
     // director's or the camera operator's figure it is not drawn at all: born at the director's feet, the icons rose behind the body
@@ -121,7 +128,7 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     // Nor is one drawn while it lies on a performer, from whose feet it rises, or under one on its way home: behind the cast it showed
     // round the performer's body, piled under it, and a homeward icon passing over a circling one piled on it.
     protected override void OnDrawBehindCast(OnDrawData box) =>
-        DrawIcons(box, icon => !icon.IsHomeward && !OverTheCrew(icon) && !OnTheCast(icon, box) && !UnderAHomewardIcon(icon));
+        DrawIcons(box, icon => !icon.IsHomeward && !OverTheCrew(icon) && !OnTheFind(icon) && !OnTheCast(icon, box) && !UnderAHomewardIcon(icon));
 
     private bool OnTheCast(ShootingLocationIcon icon, OnDrawData box)
     {
