@@ -64,6 +64,7 @@ public sealed partial class GameDriver
     {
         var list = FindList(listIndex);
         var cell = ScrollTo(list, row);
+        WaitUntil(() => list.Scroller.IsSettled, "the list's rows to stand still");
         for (var click = list.Scroller.isOneTouchSelect || list.Scroller.isShowSelectFrame ? 1 : 0; click < 2 && Top == list.Screen; click++)
         {
             ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);

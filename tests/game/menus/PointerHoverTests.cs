@@ -94,6 +94,7 @@ public class PointerHoverTests
     {
         game.StartNewGame();
         var slots = game.Open(new SubFormSaveDataSub());
+        game.WaitUntil(() => slots.Elements.OfType<ListElement>().Single().Scroller.IsSettled, "the slots to stand still");
         return (slots, slots.Elements.OfType<ListElement>().Single().Box);
     }
 

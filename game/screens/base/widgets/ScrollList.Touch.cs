@@ -98,9 +98,10 @@ public sealed partial class ScrollList
     // A mouse pointer, which a touch screen does not have: resting on a cell stands for the first of the two touches.
     public bool Hover(int x, int y)
     {
-        // A click that came with the pointer chooses a framed row at once, drawn as a button; a row with no frame keeps its first touch for selecting.
+        // A click that came with the pointer chooses a framed row at once, drawn as a button, once the rows have stood still for a
+        // third of a second; a row with no frame keeps its first touch for selecting.
         if (!isTouchEnable_ || isOneTouchSelect || !isShowSelectEffect || state_.Get() is not (STATE.START or STATE.STAY) || !touchRect_.IsHit(x, y)
-            || (!isShowSelectFrame && Canvas.GetInstance().IsHoverAPress))
+            || ((!isShowSelectFrame || !IsSettled) && Canvas.GetInstance().IsHoverAPress))
         {
             return false;
         }

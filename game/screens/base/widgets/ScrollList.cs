@@ -203,6 +203,15 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
     /// <summary>Puts every line where its opening slide ends.</summary>
     public void FinishOpening() => openingFrame_ = OpeningFrames;
 
+    /// <summary>Frames that the rows have stood still since they last slid or scrolled, up to <see cref="SettleFrames"/>.</summary>
+    private int stillFrames_;
+
+    /// <summary>A third of a second: rows that have stood still for less take no click that comes with the pointer.</summary>
+    private const int SettleFrames = 10;
+
+    /// <summary>Whether the rows have stood still long enough for a click that comes with the pointer to choose one.</summary>
+    public bool IsSettled => stillFrames_ >= SettleFrames;
+
     /// <summary>Whether every line has come to rest from its opening slide.</summary>
     public bool IsOpened => openingFrame_ >= OpeningFrames;
 
@@ -210,6 +219,7 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
     public bool Update(bool isTouchEnable, bool isTopForm)
     {
         openingFrame_ = Math.Min(openingFrame_ + 1, OpeningFrames);
+        stillFrames_ = IsOpened && state_.Get() is STATE.STAY or STATE.START ? Math.Min(stillFrames_ + 1, SettleFrames) : 0;
         keyFocus.UpdateFinger();
         effectSelect_.Update(isTopForm);
         isTouchEnable_ = isTouchEnable;
