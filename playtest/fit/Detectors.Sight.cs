@@ -31,7 +31,7 @@ public static partial class Detectors
             var isOverHead = cover.IsOverHead || cover.IsMark;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
                 && (isOverHead ? IsOthersFace(cover, item) || item.Kind == ItemKind.Text
-                    : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon || (cover.IsPerson && item.IsPerson && IsFace(item) && AreAtRest(cover, item) && !IsRowsCrowd(cover, item)))))
+                    : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon || (cover.IsPerson && item.IsPerson && IsFace(item) && AreAtRest(cover, item)))))
                 && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => item.Kind == ItemKind.Picture && isOverHead ? FaceOf(item) : item.Kind == ItemKind.Picture && isPerson && !item.IsIcon ? MiddleOfFace(item) : item))
             {
                 if (StandsBefore(cover, under, touch))
@@ -91,6 +91,14 @@ public static partial class Detectors
             if (reported.Add((upper.Owner, lower.Owner)))
             {
                 yield return Found(FitKinds.PictureOver, scene, upper, $"the mark over a head stacked on the one over the head beside, {lower.Owner}");
+            }
+        }
+
+        foreach (var (later, earlier) in BalloonsOnBalloons(shown, scene.Window, touch))
+        {
+            if (reported.Add((later.Owner, earlier.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, later, $"the balloon piled on the balloon {earlier.Owner}, a frame or tail in the other's");
             }
         }
 
@@ -186,12 +194,6 @@ public static partial class Detectors
     /// A player could miss a face that a walker hides for the whole of a long walk.
     /// </summary>
     private static bool AreAtRest(Item a, Item b) => a.Motion == default && b.Motion == default;
-
-    /// <summary>
-    /// People of one list row drawn as its crowd, as a casting class's line-up, stand shoulder to shoulder in one picture, each over the
-    /// hair of the one before. A player could miss a face in such a line-up hidden by the one drawn after it.
-    /// </summary>
-    private static bool IsRowsCrowd(Item cover, Item under) => cover.InRow is not null && cover.InRow == under.InRow;
 
     /// <summary>A person, whose face the upper half of their picture holds, turned to the player.</summary>
     private static bool IsFace(Item face) =>
@@ -292,6 +294,21 @@ public static partial class Detectors
         where upper is { Kind: ItemKind.Picture, Element: LotMarkName } && upper.Order > lower.Order && upper.Owner != lower.Owner
             && InkOf(upper).Any(ink => InkOf(lower).Any(theirs => InksMeet(ink, theirs, touch)))
         select (upper, lower);
+
+    /// <summary>
+    /// Two of the lot's people's balloons, as one lifted over the other, whose frames or tails meet, as a tail that reaches down into the
+    /// frame below: the player sees the two piled in one heap, and the tail points into the other's words rather than at its speaker.
+    /// A tail's point is a single pixel of art, which on the other's outline already reads as touching it: beyond rounding, they meet.
+    /// One laid on the other's words hides them, which the cover rule finds.
+    /// </summary>
+    private static IEnumerable<(Item Later, Item Earlier)> BalloonsOnBalloons(IReadOnlyList<Item> shown, DrawnArea window, float touch) =>
+        from earlier in shown
+        where earlier is { Kind: ItemKind.Picture, Element: Balloon, ZoomsWithLot: true, IsSliding: false } && Overlap(Inked(earlier), window)
+        from later in shown
+        where later is { Kind: ItemKind.Picture, Element: Balloon, ZoomsWithLot: true, IsSliding: false } && later.Order > earlier.Order && later.Owner != earlier.Owner
+            && InkOf(later).Any(ink => InkOf(earlier).Any(theirs => InksMeet(ink, theirs, Slack)))
+            && !shown.Any(words => words.Kind == ItemKind.Text && words.Owner == earlier.Owner && Hides(later, words, touch))
+        select (later, earlier);
 
     /// <summary>
     /// The key focus's finger, which points in from beside its focus over whatever stands there, laid on the head of a person of its

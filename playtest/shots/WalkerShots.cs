@@ -16,6 +16,7 @@ public sealed class WalkerShots : IShotList
         new(Lot + "-talk-past-right-edge", game => SpeakAt(game.StartNewGame(), width => width + 4, SelectForm.GetScaleMin())),
         new(Lot + "-talk-beside-buttons", game => SpeakAt(game.StartNewGame(), width => width - (MainScreen.SideButtons.Width * 100 / Town.Scale) - 6)),
         new(Lot + "-talk-under-stars", game => SpeakUnderStars(game.StartNewGame())),
+        new(Lot + "-talk-stacked", game => SpeakStacked(game.StartNewGame())),
         new(Lot + "-talk-card", game => TalkOverList(game.StartNewGame())),
         new(Lot + "-talk-card-build-here", game => TalkOverPlate(game.StartNewGame())),
         new(Lot + "-talk-card-studio-buttons", game => TalkOverStudioButtons(game.StartNewGame())),
@@ -90,6 +91,20 @@ public sealed class WalkerShots : IShotList
         scouted.charaY = speaker.charaY;
         speaker.StartFukidashi(TownShots.WalkerLine);
         game.Step();
+    }
+
+    /// <summary>Two walkers side by side say the same street line: the second's balloon is lifted over the first's.</summary>
+    private static void SpeakStacked(GameDriver game)
+    {
+        var walkers = Walkers(game, 2);
+        var (first, second) = (walkers[0], walkers[1]);
+        float middle = Town.GetGameWidth() / 2f;
+        StandAt(first, middle);
+        StandAt(second, middle + 4);
+        second.charaY = first.charaY;
+        first.StartFukidashi(TownShots.WalkerLine);
+        second.StartFukidashi(TownShots.WalkerLine);
+        game.Step(2);
     }
 
     /// <summary>A passer-by stops to talk beside a selected studio with no director, its buttons under it, as on the tutorial's first step.</summary>

@@ -219,6 +219,40 @@ public sealed class DetectorTests
     ];
 
     /// <summary>
+    /// A walker's balloon lifted over another's on the lot, its frame drawn with its tail below it: where the tail or the frame reaches
+    /// into the frame below, the two read as piled; lifted clear of the tail, side by side on one line, or set in a screen, they do not.
+    /// </summary>
+    [Theory]
+    [InlineData("tail-in-the-frame-below", true)]
+    [InlineData("tail-point-on-the-frame-below", true)]
+    [InlineData("frames-meeting", true)]
+    [InlineData("lifted-clear-of-the-tail", false)]
+    [InlineData("side-by-side", false)]
+    [InlineData("in-a-screen", false)]
+    public void A_balloon_on_the_lot_may_not_pile_on_another(string how, bool found)
+    {
+        // Frames 14 units high at 3 px to the unit, each tail reaching 4 units below its frame, its point 2 units into what lies below.
+        Item Said(string who, float left, float top, int order) =>
+            new(ItemKind.Picture, who, "Balloon", new(left, top, left + 160, top + 54), order)
+            {
+                ZoomsWithLot = true,
+                Ink = new(left, top, left + 160, top + 54),
+                InkParts = [new(left, top, left + 160, top + 42), new(left + 70, top + 42, left + 85, top + 54)],
+            };
+        var lower = Said("Balloon@1", 400, 300, 0);
+        Item[] items = how switch
+        {
+            "tail-in-the-frame-below" => [lower, Said("Balloon@2", 400, 252, 1)],
+            "tail-point-on-the-frame-below" => [lower, Said("Balloon@2", 400, 249, 1)],
+            "frames-meeting" => [lower, Said("Balloon@2", 400, 264, 1)],
+            "lifted-clear-of-the-tail" => [lower, Said("Balloon@2", 400, 246, 1)],
+            "side-by-side" => [lower, Said("Balloon@2", 560, 300, 1)],
+            _ => [lower with { ZoomsWithLot = false, Screen = "talk" }, Said("Balloon@2", 400, 252, 1) with { ZoomsWithLot = false, Screen = "talk" }],
+        };
+        Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.PictureOver && finding.Detail.Contains("balloon piled", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
     /// The strip of a screen pushed over another lies where the strip of the one beneath lies, as a list's budget over its sheet's: the
     /// strip beneath waits under it with its screen. Two of the town's own panels laid so hide one another.
     /// </summary>

@@ -136,6 +136,10 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTeamListSub", "en", 853, 480, FitKinds.PictureOver)]
     [InlineData("SubFormRenameSub", "ja", 1280, 720, FitKinds.PictureOver)]
     [InlineData("SubFormRenameSub-long-title", "en", 1000, 900, FitKinds.PictureOver)]
+    // A casting class's line-up stands a face's width apart, its count just before it.
+    [InlineData("SubFormActorListAllSub", "en", 1280, 720, FitKinds.PictureOver + "|" + FitKinds.Overprint)]
+    [InlineData("SubFormActorListAllSub", "ja", 720, 1280, FitKinds.PictureOver + "|" + FitKinds.Overprint)]
+    [InlineData("SubFormActorListAllSub", "en", 700, 700, FitKinds.PictureOver + "|" + FitKinds.Overprint)]
     // The crowd's scouting marks at a crank-in take turns where they would stack.
     [InlineData("SelectForm-crank-in", "en", 1280, 720, FitKinds.PictureOver, "", Detectors.LotMarkName)]
     [InlineData("SelectForm-crank-in", "ja", 720, 1280, FitKinds.PictureOver, "", Detectors.LotMarkName)]

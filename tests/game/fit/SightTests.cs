@@ -24,7 +24,7 @@ public sealed class SightTests
     /// A badge, a panel, a bubble or a toast come to rest drawn after another element's words or face hides them where its opaque pixels fall; its clear
     /// margin, its plate, what it lies on, a layer in the same box, what a plate between hid already and what a
     /// modal's veil dims do not, though the modal's own words under its badge still count.
-    /// A person of a row lying on the row's grade hides it, though the row's highlight does not; a person before another person's face hides it, but for the crowd of a row, shoulder to shoulder.
+    /// A person of a row lying on the row's grade hides it, though the row's highlight does not; a person before another person's face hides it, in a row's line-up too, though one a face's width along hides only hair and shoulders.
     /// </summary>
     [Theory]
     [InlineData("badge-on-name", true)]
@@ -49,6 +49,8 @@ public sealed class SightTests
     [InlineData("head-on-its-rows-grade", true)]
     [InlineData("highlight-on-its-rows-grade", false)]
     [InlineData("head-on-another-in-its-row", false)]
+    [InlineData("line-up-shoulder-to-shoulder", true)]
+    [InlineData("line-up-a-face-apart", false)]
     public void A_picture_drawn_later_may_not_hide_words_or_a_face(string how, bool found)
     {
         var name = Name;
@@ -78,6 +80,9 @@ public sealed class SightTests
             "head-on-its-rows-grade" => [grade, head],
             "highlight-on-its-rows-grade" => [grade, head with { IsFigure = false, IsPlate = true }],
             "head-on-another-in-its-row" => [grade with { IsIcon = false }, head],
+            // A casting class's line-up: figures 51 px wide drawn 24 px apart hide the face of the one before; 45 px apart, its shoulder.
+            "line-up-shoulder-to-shoulder" => [head with { IsPerson = true, Order = 0 }, head with { Owner = "next", IsPerson = true, Area = new(918, 387, 972, 435), Ink = new(918, 393, 969, 435) }],
+            "line-up-a-face-apart" => [head with { IsPerson = true, Order = 0 }, head with { Owner = "next", IsPerson = true, Area = new(939, 387, 993, 435), Ink = new(939, 393, 990, 435) }],
             _ => [name, Badge(560, 200) with { Screen = "dialog" }],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());

@@ -112,6 +112,26 @@ public sealed class WalkerBalloonTests
     });
 
     /// <summary>
+    /// Two walkers side by side say the same line: the second's balloon is lifted over the first's, both shown, the upper tail's point a
+    /// unit of air above the frame below rather than on it, so neither frame nor tail meets the other's.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("ja", 1280, 720)]
+    public void A_balloon_lifted_over_another_keeps_clear_of_it(string language, int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var scene = FitCheck.ScenesOf("SelectForm-talk-stacked", language, width, height).Single();
+            var balloons = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element == "Balloon").ToList();
+            var piled = Detectors.All(scene).Where(finding => finding.Element == "Balloon" || finding.Detail.Contains("balloon", StringComparison.Ordinal)).Select(finding => finding.ToString());
+            return balloons.Count < 2 ? $"{balloons.Count} balloons showed" : string.Join("\n", piled);
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
     /// A walker speaking at the window's left side, in a window dragged so small that a unit of the game is under a pixel and a half:
     /// the balloon's frame keeps a gap from the side that still reads as one, rather than two pixels that read as flush.
     /// </summary>

@@ -9,6 +9,9 @@ public class SubFormActorListAll : LayoutScreen
 
     private const int FiguresShown = 5;
 
+    /// <summary>The line-up's step and its first figure along the row, and the count's right end from the row's.</summary>
+    private const int FigureStep = 16, FirstFigure = 134, CountFromRight = 88;
+
     /// <summary>For each class, the pictures of its candidates.</summary>
     protected readonly List<int>[] listCharaPicIds_ = [.. Enumerable.Range(0, RANK_NUM).Select(_ => new List<int>())];
 
@@ -31,9 +34,12 @@ public class SubFormActorListAll : LayoutScreen
                 GradeMark(() => Row, 4, Middle(), scale: 66),
                 Text("クラス", 28, Middle(), size: 12, Rgb(255, 255, 174)).Fit(29)],
             Text("候補", 64, 2, size: 10, Rgb(0, 106, 152)),
-            Text("<0>名", Right(-54), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
+            // Stands just before the first of the line-up, which our wider figures spread further along the row.
+            Text("<0>名", Right(-CountFromRight), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
             [.. Enumerable.Range(0, FiguresShown).Select(Candidate)]];
 
+    // Our figures are twice as wide as the row's five were planned for: 8 apart, each one's hair hid half the face before it, so they
+    // stand a face's width apart, the line-up ending at the row's end.
     private Element Candidate(int place) =>
-        Person(RESCHARA_SEB.CH_WAIT_RIGHT_U, () => listCharaPicIds_[Row][place], 168 + 8 * place, 25).Animated().When(() => place < listCharaPicIds_[Row].Count);
+        Person(RESCHARA_SEB.CH_WAIT_RIGHT_U, () => listCharaPicIds_[Row][place], FirstFigure + (FigureStep * place), 25).Animated().When(() => place < listCharaPicIds_[Row].Count);
 }

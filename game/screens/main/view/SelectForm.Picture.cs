@@ -9,6 +9,13 @@ public sealed partial class SelectForm
     private const int BalloonHeight = 16;
     private const int BalloonMargin = 32;
 
+    /// <summary>
+    /// How far a balloon is lifted over another's, in the lot's units. Our frame stands 15 high and its tail reaches 2 below it: lifted
+    /// by the 16 that the line was planned for, the upper tail's point stood on the frame below and the two read as one heap, so it
+    /// clears the tail by a unit of air.
+    /// </summary>
+    private const int BalloonStackStep = 18;
+
     /// <summary>A figure's height over its feet, the bottom of its head above them, and half its head's width, in the lot's units.</summary>
     private const int FigureHeight = 16;
 
@@ -64,7 +71,7 @@ public sealed partial class SelectForm
     {
         while (IsBalloonCovered(targetChara, g))
         {
-            targetChara.fukidashiY -= BalloonHeight;
+            targetChara.fukidashiY -= BalloonStackStep;
         }
     }
 
@@ -249,7 +256,7 @@ public sealed partial class SelectForm
         foreach (Chara other in charaManager.GetListChara())
         {
             if (other != speaker && IsSpeaking(other)
-                && Math.Abs(other.fukidashiY - speaker.fukidashiY) < BalloonHeight
+                && Math.Abs(other.fukidashiY - speaker.fukidashiY) < BalloonStackStep
                 && Math.Abs(other.BalloonCentre - speaker.BalloonCentre) < (width + other.BalloonWidth) / 2)
             {
                 return true;
@@ -258,7 +265,7 @@ public sealed partial class SelectForm
 
         foreach (var (x, y, fixedWidth) in fixedBalloons_)
         {
-            if (Math.Abs(y - speaker.fukidashiY) < BalloonHeight && Math.Abs(x - speaker.BalloonCentre) < (width + fixedWidth) / 2)
+            if (Math.Abs(y - speaker.fukidashiY) < BalloonStackStep && Math.Abs(x - speaker.BalloonCentre) < (width + fixedWidth) / 2)
             {
                 return true;
             }
