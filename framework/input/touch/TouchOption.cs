@@ -36,6 +36,9 @@ public sealed class TouchOption
     /// <summary>What the region stands for was chosen by the pointer resting on it: it is as old as what holds it, not new with the choice.</summary>
     public const int FLAG_POINTED = 8192;
 
+    /// <summary>The region's reach is cut at the window's edges rather than its surface's, so that it is heard in the margins around the surface.</summary>
+    public const int FLAG_REACH_WINDOW = 16384;
+
     private static readonly List<TouchOption> buffer = [];
 
     private readonly int[] keysBuf_ = new int[1];

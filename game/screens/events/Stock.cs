@@ -5,8 +5,8 @@ internal static class Stock
 {
     private const int FigureSize = 30;
 
-    /// <summary>Makes a click on the parent, or near it, enter the screen's main key.</summary>
-    public static Element TapArea(int across, int down) => new Element().FillsParent().OnKey(Key.ID._0).Reach(across, down);
+    /// <summary>Makes a click on the parent, or near it, enter the screen's main key: near it in the window's bands too, where the scene goes on.</summary>
+    public static Element TapArea(int across, int down) => new Element().FillsParent().OnKey(Key.ID._0).Reach(across, down).ReachingIntoBands();
 
     /// <summary>The mark that nods at the corner of a box waiting for the player to go on, with its top left at the place.</summary>
     public static SpriteElement GoOn(Place x, Place y) => new SpriteElement(RESGAME_SEB.GO_ON).At(x, y).Sized(12, 12).Animated().Prompt();

@@ -89,7 +89,7 @@ public sealed partial class GameView
             Edges heard = new(area.X, area.Y, area.X + area.Width, area.Y + area.Height);
             if (KeepsToSurface(kind, option))
             {
-                heard = ClipToSurface(heard.Moved(originX, originY), g.GetScale()).Moved(-originX, -originY);
+                heard = ClipToSurface(heard.Moved(originX, originY), g.GetScale(), option).Moved(-originX, -originY);
             }
 
             listener.Touch(g.ToTarget(heard.Left, heard.Top, heard.Width, heard.Height), (int)kind, value, TouchComponent.PriorityOf(option), option?.Check(TouchOption.FLAG_THROUGH) == true);
@@ -112,7 +112,7 @@ public sealed partial class GameView
         Edges reach = ReachOf(kind, area, value, option?.margin ?? TOUCHPARAMS[kind]);
         if (KeepsToSurface(kind, option))
         {
-            reach = ClipToSurface(reach, scale);
+            reach = ClipToSurface(reach, scale, option);
         }
 
         Rect box = ToSurfaceUnits(reach, OriginOf(g), scale / GetScaleRatio());
@@ -168,11 +168,28 @@ public sealed partial class GameView
     private static bool KeepsToSurface(STATE kind, TouchOption? option) =>
         TOUCHPARAMS[kind][TPARAM_SCREEN] == 1 && option?.Check(TouchOption.FLAG_CANCEL_SCREEN_LIMIT) != true;
 
-    private Edges ClipToSurface(Edges reach, float scale) => new(
-        Math.Max(reach.Left, 0),
-        Math.Max(reach.Top, 0),
-        Math.Min(reach.Right, (int)(GetWidth() * 100 / scale + RoundingSlack)),
-        Math.Min(reach.Bottom, (int)(GetHeight() * 100 / scale + RoundingSlack)));
+    /// <summary>
+    /// Cuts a reach at the game area's edges, or, for a region that reaches into the window's bands, at the window's: the scene
+    /// goes on in the bands, and a click there on a talk or a message is the player's click on it.
+    /// </summary>
+    private Edges ClipToSurface(Edges reach, float scale, TouchOption? option)
+    {
+        if (option?.Check(TouchOption.FLAG_REACH_WINDOW) != true)
+        {
+            return new(
+                Math.Max(reach.Left, 0),
+                Math.Max(reach.Top, 0),
+                Math.Min(reach.Right, (int)(GetWidth() * 100 / scale + RoundingSlack)),
+                Math.Min(reach.Bottom, (int)(GetHeight() * 100 / scale + RoundingSlack)));
+        }
+
+        var screen = Host.Current.Screen;
+        return new(
+            Math.Max(reach.Left, (int)(-GetX() * 100 / scale)),
+            Math.Max(reach.Top, (int)(-GetY() * 100 / scale)),
+            Math.Min(reach.Right, (int)((screen.Width - GetX()) * 100 / scale + RoundingSlack)),
+            Math.Min(reach.Bottom, (int)((screen.Height - GetY()) * 100 / scale + RoundingSlack)));
+    }
 
     private static Rect ToSurfaceUnits(Edges reach, (int X, int Y) origin, float factor) => new(
         (int)(origin.X * factor) + (int)((reach.Left - origin.X) * factor),

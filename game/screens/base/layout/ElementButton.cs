@@ -21,6 +21,9 @@ public sealed class ElementButton
     /// <summary>The whole reach answers, even past a clip that only hides the button's way in.</summary>
     public bool ReachesPastClip { get; set; }
 
+    /// <summary>The reach goes on past the game area's edges into the window's bands, where the scene is drawn on; a button's reach stops at them.</summary>
+    public bool ReachesIntoBands { get; set; }
+
     public bool IsFocusable { get; set; } = true;
 
     public bool HidesFocus { get; set; }
@@ -80,7 +83,8 @@ public sealed class ElementButton
         }
 
         var value = KeyId != Key.ID.MAX ? KeyId.TouchValue() : (CustomKeyId + (IsPerRow ? Math.Max(screen.Row, 0) : 0)).TouchValue();
-        var option = HasTopPriority ? TouchOption.Create(TouchOption.FLAG_TOP_PRIORITY) : null;
+        var flags = (HasTopPriority ? TouchOption.FLAG_TOP_PRIORITY : 0) | (ReachesIntoBands ? TouchOption.FLAG_REACH_WINDOW : 0);
+        var option = flags != 0 ? TouchOption.Create(flags) : null;
         GameView.AddTouch(context.G, Kind, region.X, region.Y, region.Width, region.Height, value, option);
         if (KeyId != Key.ID.MAX && !IsInstant && element.GetPressLook(pose, box with { X = box.X - region.X, Y = box.Y - region.Y }) is { } look)
         {

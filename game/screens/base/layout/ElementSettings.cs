@@ -97,6 +97,9 @@ public static class ElementSettings
         /// <summary>Lets the touch region reach past the clip the button is drawn in.</summary>
         public T ReachingPastClip() => element.SetButton(b => b.ReachesPastClip = true);
 
+        /// <summary>Lets the touch region reach past the game area's edges into the window's bands, as far as its reach goes.</summary>
+        public T ReachingIntoBands() => element.SetButton(b => b.ReachesIntoBands = true);
+
         public T TouchableWhen(Func<bool> isTouchable) => element.SetButton(b => b.Condition = isTouchable);
 
         /// <summary>Takes touches only in key frames that say so.</summary>
