@@ -34,8 +34,6 @@ public sealed class TownShots : IShotList
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
-        // A request's card rests when the film goes on the floor: below it the studio's panel finds no room.
-        new(Lot + "-shooting-under-notices", game => ShootingUnderNotices(game.StartNewGame())),
         // A notice comes in while a film is shot: of three frames 4 steps apart, it slides in, waits and starts up to its place.
         new Shot(Lot + "-shooting-notice-coming", game => NoticeComing(Shooting(game.StartNewGame()))).Strip(3, 4),
         new(Lot + "-shooting-selected", game => SelectShootingStudio(Shooting(game.StartNewGame()))),
@@ -230,21 +228,6 @@ public sealed class TownShots : IShotList
         Town.UpdateStudioIconsInfo();
         Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
         game.Step(60);
-    }
-
-    /// <summary>
-    /// Two goals' strips and a request's card under them come in and rest, and while the card stays and a passer-by talks below, a
-    /// film goes on the floor: its panel, lowered below the card, ends above the talk, and between the two it finds no room.
-    /// </summary>
-    public static GameDriver ShootingUnderNotices(GameDriver game)
-    {
-        (Town.IsDemandSelectenable[0], Town.IsVisibleNewInDemand[0]) = (true, true);
-        Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
-        Town.AddInfoBar(InfoBarType.Tutorial, "ロケ地を探してみよう", 0);
-        Town.AddInfoBar(InfoBarType.Demand, "", 0);
-        game.Step(125);
-        Town.TownTalkWindow.SetCharaInfo(StrangerInView());
-        return Shooting(game);
     }
 
     /// <summary>A tutorial bar and a notice come in while the studio's panel is up.</summary>

@@ -75,34 +75,6 @@ public sealed class StudioPanelTests
     }
 
     /// <summary>
-    /// A film goes on the floor under a notice that stands so low that the studio's lowered panel finds no room below it: the panel
-    /// waits unseen, as a notice waits for room, rather than come up under the strip, and comes up once it has gone.
-    /// </summary>
-    [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 1280, 720)]
-    [InlineData("en", 700, 700)]
-    [InlineData("ja", 700, 700)]
-    public void A_panel_with_no_room_below_the_notices_waits_for_them(string language, int width, int height)
-    {
-        var findings = FitCheck.Look("SelectForm-shooting-under-notices", language, width, height);
-        Assert.DoesNotContain(findings.Split('\n'), line => line.Contains(nameof(SubFormShootingInfoSub), StringComparison.Ordinal));
-        Isolation.Play(game =>
-        {
-            game.StartNewGame().Host.Screen.Resize(width, height);
-            TownShots.ShootingUnderNotices(game);
-            var floor = Assert.Single(Town.StackFloors);
-            int stack = Town.InfoBarController.StackBottom(floor.X, floor.Right);
-            Assert.True(stack > floor.Y, $"the stack ends at {stack}, above the floor at {floor.Y} that leaves the panel room");
-            Assert.Empty(Town.ProgressPanels);
-
-            game.Step(90);
-            var panel = Assert.Single(Town.ProgressPanels);
-            Assert.True(Town.InfoBarController.StackBottom(panel.X, panel.Right) <= panel.Y, $"the panel at {panel} under the stack");
-        });
-    }
-
-    /// <summary>
     /// The camera's prompt stands where the town's buttons were, at the foot of the window: a panel lowered under notices ends above
     /// it, as above the town's own panels, rather than run its last rows under the prompt's words.
     /// </summary>

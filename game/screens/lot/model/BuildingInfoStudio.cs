@@ -173,7 +173,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <param name="isInView">Whether the studio stands near enough the view for its lowered panel to be drawn; the panel over it is drawn wherever it stands.</param>
     public void DrawPanelOverLot(Graphics g, int x, int y, bool isInBlur, bool isInView)
     {
-        if (!isInBlur && IsShowShootingInfo() && PlacePanel(x, y) is var place && (isInView || !place.IsLowered) && !IsHeld(place))
+        if (!isInBlur && IsShowShootingInfo() && PlacePanel(x, y) is var place && (isInView || !place.IsLowered) && !IsHeldForCrankIn(place))
         {
             DrawPanel(g, place);
         }
@@ -199,8 +199,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
     /// <summary>Where the panel is drawn, in the lot picture's coordinates, at a share of its size; lowered where it stands below its place over the studio.</summary>
     /// <param name="Floor">How far down the notices may stack across the panel's columns while it still fits below them at its least share.</param>
-    /// <param name="IsUnderStack">Whether the notices stacked across its columns reach below its top: it found no room below them.</param>
-    private readonly record struct PanelPlace(int Left, int Top, float Share, bool IsLowered, int Floor, bool IsUnderStack = false)
+    private readonly record struct PanelPlace(int Left, int Top, float Share, bool IsLowered, int Floor)
     {
         public int Bottom => Top + Height(Share);
     }
@@ -248,8 +247,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             lowered = Math.Max(PlatesBottom, Math.Min(lowered, lowest - Height(share)));
         }
 
-        left = PanelLeft(centreX, lowered + Height(share), share);
-        return new(left, lowered, share, IsLowered: true, floor, IsUnderStack: lowered < LoweredPanelTop(left, share));
+        return new(PanelLeft(centreX, lowered + Height(share), share), lowered, share, IsLowered: true, floor);
     }
 
     /// <summary>
@@ -258,14 +256,6 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// </summary>
     private bool IsHeldForCrankIn(PanelPlace place) =>
         place.IsLowered && Running.Town.State == SelectForm.STATE.CRANK_IN && ReferenceEquals(Running.Town.SceneFilm, GetMakingMovieData());
-
-    /// <summary>
-    /// Whether the panel waits unseen: for the crank-in, or for room below the notices. A film that goes on the floor under a stack
-    /// that leaves its panel no room would have it pulled up under the notices, their strips over its words and figures: it comes
-    /// up once they have gone, as a notice waits for room. The floor that it sets the stack still holds meanwhile.
-    /// </summary>
-    // A departure for our window shapes: a wide or square window shows the panel below the notices, and they can leave it no room there.
-    private bool IsHeld(PanelPlace place) => IsHeldForCrankIn(place) || place.IsUnderStack;
 
     /// <summary>The least share to which a lowered panel shrinks: smaller, the words of its log grow hard to read.</summary>
     private const float LeastLoweredShare = 0.6f;
@@ -316,7 +306,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         }
 
         PanelPlace place = PlacePanel(centreX, ofsY);
-        if ((place.IsLowered && !isInView) || IsHeld(place))
+        if ((place.IsLowered && !isInView) || IsHeldForCrankIn(place))
         {
             return null;
         }

@@ -143,21 +143,15 @@ public sealed partial class SelectForm
         for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
         {
             Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
-            if (townSystem.GetBuildingInfo(slot) is not BuildingInfoStudio studio || IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN))
-            {
-                continue;
-            }
-
-            if (studio.PanelBox(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } box)
+            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
+                && studio.PanelBox(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } box)
             {
                 panels_.Add(box);
                 studioPanels_[studio.buildingNumber] = box;
-            }
-
-            // A panel that waits for room below the notices still holds the next one back, so that it gets that room.
-            if (studio.StackFloor(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } floor)
-            {
-                stackFloors_.Add(floor);
+                if (studio.StackFloor(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } floor)
+                {
+                    stackFloors_.Add(floor);
+                }
             }
         }
     }
