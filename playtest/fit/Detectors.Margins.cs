@@ -30,15 +30,6 @@ public sealed record Margin(DrawnArea Area, float CommonestShare, int Commonest)
     /// <summary>The largest mean step in colour between two lines of either strip beside that stretch of the seam.</summary>
     public float StepBeside { get; init; }
 
-    /// <summary>The share of the seam along which the area's scene has detail at the seam and the margin beside it is bare.</summary>
-    public float BareShare { get; init; }
-
-    /// <summary>The share of neighbouring pixels that differ sharply in the area's strip beside the margin, where it is barest beside a detailed one.</summary>
-    public float DetailInside { get; init; }
-
-    /// <summary>The same in the margin's strip beside it.</summary>
-    public float DetailOutside { get; init; }
-
     /// <summary>The share of the seam along which a line of the window's own black stands between the margin and the area, painted by neither.</summary>
     public float UnpaintedShare { get; init; }
 }
@@ -110,22 +101,6 @@ public static partial class Detectors
     /// <summary>Smooth stretches shorter than this make no long line: a player could miss a faint one in a short gap between plates.</summary>
     private const int LongSeamPixels = 3 * PiecePixels;
 
-    /// <summary>
-    /// A margin's strip with fewer sharp steps than this is bare, as a sky with no cloud in it; beside an area's strip as deep with
-    /// at least <see cref="DetailedArea"/>, as its clouds, the scene stops at the seam. A player could miss a margin bare beside an
-    /// area whose detail lies deeper in than the margin's strip, or is fainter than a sharp step, as a haze.
-    /// </summary>
-    public const float BareMargin = 0.002f;
-
-    /// <summary>An area's strip with this share of sharp steps has detail that a margin beside it carries on, as clouds or leaves.</summary>
-    public const float DetailedArea = 0.01f;
-
-    /// <summary>
-    /// A margin thinner than this is not judged bare: a thin strip of sky has no cloud in it by chance. A player could miss clouds
-    /// that stop at the seam of a margin as thin.
-    /// </summary>
-    private const int BarePixels = BandStripPixels / 2;
-
     /// <summary>Margins thinner than this many pixels are a rounding's sliver, which no player takes for a bar.</summary>
     private const int SliverPixels = 4;
 
@@ -170,7 +145,6 @@ public static partial class Detectors
             var sharpest = pieces.Where(piece => piece.IsSharpBesideSoft).DefaultIfEmpty().MaxBy(piece => piece.Outer);
             var seam = pieces.Where(piece => piece.IsSeam).DefaultIfEmpty().MaxBy(piece => piece.Across);
             var smooth = pieces.Where(piece => piece.IsSoft && piece.IsSmooth).Sum(piece => piece.Length);
-            var barest = pieces.Where(piece => piece.IsBare).DefaultIfEmpty().MaxBy(piece => piece.InnerDeep);
             margins.Add(new Margin(new DrawnArea(band.X, band.Y, band.X + band.Width, band.Y + band.Height), (float)count / total, colour)
             {
                 SharpShare = (float)pieces.Where(piece => piece.IsSharpBesideSoft).Sum(piece => piece.Length) / length,
@@ -180,9 +154,6 @@ public static partial class Detectors
                 SharpnessInside = sharpest.Inner,
                 StepAcross = seam.Across,
                 StepBeside = seam.Beside,
-                BareShare = (float)pieces.Where(piece => piece.IsBare).Sum(piece => piece.Length) / length,
-                DetailInside = barest.InnerDeep,
-                DetailOutside = barest.Outer,
                 UnpaintedShare = Unpainted(frame, band, inside),
             });
         }
@@ -257,23 +228,6 @@ public static partial class Detectors
             return shades.Count;
         }
 
-        // The commonest colour of a strip as deep as the margin's, on the margin's side or the area's.
-        int Commonest(int first, int last, int towards, int depth)
-        {
-            var counts = new Dictionary<int, int>();
-            for (var along = first; along < last; along += Sampling)
-            {
-                for (var level = 0; level < depth; level += Sampling)
-                {
-                    var offset = towards < 0 ? -level : level + 1;
-                    var colour = frame[startX + (dx * along) + (nx * offset), startY + (dy * along) + (ny * offset)] & 0xFFFFFF;
-                    counts[colour] = counts.GetValueOrDefault(colour) + 1;
-                }
-            }
-
-            return counts.Count == 0 ? 0 : counts.MaxBy(pair => pair.Value).Key;
-        }
-
         // Whether a covering picture spans both strips that this stretch of the seam is judged by, the margin's as the area's.
         bool IsUnderPicture(int first, int last)
         {
@@ -305,13 +259,7 @@ public static partial class Detectors
             // Smooth is read only as deep as the area's strip on either side: a line shows between the fields that meet at it. A band
             // thinner than that strip, beside a window dragged to a few pixels more than the area, is read as deep as it goes.
             var isSmooth = Sharp(first, last, -1, Math.Min(innerDepth, outerDepth), GrainStep) < SoftArea && Sharp(first, last, 1, innerDepth, GrainStep) < SoftArea;
-            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last), isSmooth, IsUnderPicture(first, last))
-            {
-                // Only where the same ground runs on across the seam, as a sky on both sides: a plate or a button of the screen's at the
-                // area's edge beside a plain sky is the screen's own, not the scene stopping.
-                InnerDeep = outerDepth < BarePixels || Step(Commonest(first, last, -1, outerDepth), Commonest(first, last, 1, Math.Min(outerDepth, areaThickness))) >= SmoothSeamStep
-                    ? 0 : Sharp(first, last, 1, Math.Min(outerDepth, areaThickness)),
-            });
+            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last), isSmooth, IsUnderPicture(first, last)));
         }
 
         return pieces;
@@ -366,12 +314,6 @@ public static partial class Detectors
         public bool IsSharpBesideSoft => !IsUnderPicture && IsSoft && Outer >= SharpMargin && Outer >= SharperBy * Inner;
 
         public bool IsSeam => IsSoft && Across >= (IsSmooth ? SmoothSeamStep : SeamStep) && Across >= SeamOverBeside * Beside;
-
-        /// <summary>How sharp the area's strip is read as deep as the margin's, to the clouds that a plain stretch at its edge leaves further in.</summary>
-        public float InnerDeep { get; init; }
-
-        // The area's scene has detail along this stretch, and the margin beside it, read as deep, has none: its clouds stop at the seam.
-        public bool IsBare => !IsUnderPicture && InnerDeep >= DetailedArea && Outer < BareMargin;
     }
 
     private static int Step(int a, int b) =>
@@ -395,15 +337,13 @@ public static partial class Detectors
             .Select(margin => new Finding(FitKinds.SharpBand, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
                 FormattableString.Invariant($"along {margin.SharpShare:P0} of its seam, up to {margin.Sharpness:P0} of its steps are sharp beside {margin.SharpnessInside:P0} in the area")));
 
-    /// <summary>A line where the margin meets the area: the colour steps across the seam far more than on either side of it, nothing painted it, or the scene's detail stops at it.</summary>
+    /// <summary>A line where the margin meets the area: the colour steps across the seam far more than on either side of it, or nothing painted it.</summary>
     public static IEnumerable<Finding> MarginSeams(Scene scene) =>
         scene.Margins.Where(margin => margin.SeamShare >= FoundShare || margin.SmoothSeamShare >= SmoothFoundShare)
             .Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
                 margin.SeamShare >= FoundShare
                     ? FormattableString.Invariant($"along {margin.SeamShare:P0} of its seam, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")
                     : FormattableString.Invariant($"along {margin.SmoothSeamShare:P0} of its seam's smooth stretches, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")))
-            .Concat(scene.Margins.Where(margin => margin.BareShare >= FoundShare).Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
-                FormattableString.Invariant($"along {margin.BareShare:P0} of its seam, the scene stops at it: up to {margin.DetailInside:P1} of the area's steps are sharp beside {margin.DetailOutside:P1} in the margin"))))
             .Concat(scene.Margins.Where(margin => margin.UnpaintedShare >= FoundShare).Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
                 FormattableString.Invariant($"along {margin.UnpaintedShare:P0} of its seam, a line of the window's black that neither the area nor the margin paints"))));
 }

@@ -166,63 +166,6 @@ public sealed class MarginDetectorTests
         Assert.Empty(Detectors.MarginSeams(scene));
     }
 
-    /// <summary>
-    /// Beside a tall area, the lot's sky with its clouds goes on into the margin: cut from a frame where the margin's sky stood bare
-    /// beside the area's clouds, a seam a player sees, the stop is found; cut from the frame that carries the clouds on, it is not.
-    /// </summary>
-    [Theory]
-    [InlineData("clouds-stop-at-the-seam", 1)]
-    [InlineData("clouds-go-on", 0)]
-    public void A_margin_bare_beside_the_areas_clouds_is_a_seam(string crop, int seams)
-    {
-        var frame = Cut(crop);
-        var area = new DrawnArea(0, 0, 200, frame.Height);
-        var scene = new Scene(crop, area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, area) };
-        var margin = Assert.Single(scene.Margins);
-        Assert.True(seams == Detectors.MarginSeams(scene).Count(), FormattableString.Invariant($"{crop}: bare along {margin.BareShare:P0}, {margin.DetailInside:P2} inside, {margin.DetailOutside:P2} outside"));
-    }
-
-    public static TheoryData<string, Func<int, int, int>, int> BareCases => new()
-    {
-        { "a plain margin beside clouds", (_, _) => 0x579BE2, 1 },
-        { "clouds on both sides", Clouds, 0 },
-        { "a plain margin beside a plain area", (_, _) => 0x579BE2, 0 },
-    };
-
-    private static int Clouds(int x, int y) => (x / 3 + y / 5) % 4 == 0 ? 0xFFFCF2 : 0x579BE2;
-
-    /// <summary>A margin with nothing in it beside an area whose detail runs up to the seam is found, on any side; a plain area beside it is not.</summary>
-    [Theory]
-    [MemberData(nameof(BareCases))]
-    public void A_bare_margin_beside_a_detailed_area_is_found_on_any_side(string name, Func<int, int, int> margin, int seams)
-    {
-        Func<int, int, int> inside = name.Contains("plain area", StringComparison.Ordinal) ? (_, _) => 0x579BE2 : Clouds;
-        var frame = Painted(200, 200, (x, y) => y >= 60 && y < 140 ? inside(x, y) : margin(x, y));
-        var across = new DrawnArea(0, 60, 200, 140);
-        var scene = new Scene(name, across, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, across) };
-        Assert.Equal(2 * seams, Detectors.MarginSeams(scene).Count());
-        var turned = Painted(200, 200, (x, y) => x >= 60 && x < 140 ? inside(y, x) : margin(y, x));
-        var beside = new DrawnArea(60, 0, 140, 200);
-        var besideScene = new Scene(name, beside, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(turned, beside) };
-        Assert.Equal(2 * seams, Detectors.MarginSeams(besideScene).Count());
-    }
-
-    private static PixelBuffer Cut(string name)
-    {
-        using var picture = SkiaSharp.SKBitmap.Decode(Path.Combine(Repository.Root, "tests", "game", "fit", "bands", name + ".png"));
-        var frame = new PixelBuffer(picture.Width, picture.Height);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x++)
-            {
-                var pixel = picture.GetPixel(x, y);
-                frame[x, y] = unchecked((int)0xFF000000) | (pixel.Red << 16) | (pixel.Green << 8) | pixel.Blue;
-            }
-        }
-
-        return frame;
-    }
-
     /// <summary>A window of the shape that the layouts were made for has no margin, and a rounding's sliver is none either.</summary>
     [Theory]
     [InlineData(0, 70)]

@@ -110,43 +110,10 @@ public sealed partial class SelectForm
             DrawScenery(g, RESSELECT_SEB.BG, (int)SkyFrame.Sky, Look.Sky, x, ViewHeight - 50 + staticY);
         }
 
-        DrawSkyBeside(g, left, right, staticX, staticY);
         int tile = GroundTile.Width;
         for (int x = OnGrid(minX + staticX, tile, left); x < right; x += tile)
         {
             DrawScenery(g, RESSELECT_SEB.BG, (int)SkyFrame.Mountains, Look.Mountains, x, ViewHeight - 75 + staticY);
-        }
-    }
-
-    /// <summary>
-    /// The sun and the clouds of the view's sky, on the far layer's grid, so that a cloud that the view's edge cuts goes on past
-    /// it. The clouds drift across a stretch of sky and come in again at its start; beside it, that stretch repeats, so that a
-    /// wide margin has clouds all the way out instead of bare sky past the last.
-    /// </summary>
-    private void DrawSkyBeside(Graphics g, int left, int right, int staticX, int staticY)
-    {
-        var (originX, originY) = (g.GetOriginFX(), g.GetOriginFY());
-        g.SetOrigin(originX + staticX, originY + staticY);
-        try
-        {
-            Sun.Draw(g, statusBarLeft.GetSeason());
-            var (from, to) = (left - staticX - CloudReach, right - staticX);
-            foreach (Cloud cloud in listCloud_)
-            {
-                for (int x = cloud.X + (int)Math.Floor((from - cloud.X) / (double)CloudDrift) * CloudDrift; x < to; x += CloudDrift)
-                {
-                    cloud.Draw(g, x - cloud.X, 0, Look.Cloud);
-                }
-            }
-
-            if (IsSummer)
-            {
-                g.DrawImage(Res.GetImage(RESSELECT_IMG.BIGCLOUD_SUMMER), -100, ViewHeight - 250);
-            }
-        }
-        finally
-        {
-            g.SetOrigin(originX, originY);
         }
     }
 

@@ -6,15 +6,6 @@ public sealed partial class SelectForm
     /// <summary>The width that clouds drift across.</summary>
     private const int viewW_ = 490;
 
-    /// <summary>Where a cloud comes in, left of the view, once another has drifted out past its right.</summary>
-    private const int CloudStart = -200;
-
-    /// <summary>The stretch of sky that a cloud drifts across before the next comes in at its start.</summary>
-    private const int CloudDrift = viewW_ + AppData.VIEW_W - CloudStart;
-
-    /// <summary>How far left of where it is drawn a cloud reaches on: the widest of its shapes.</summary>
-    private const int CloudReach = 120;
-
     private const int DrifterKinds = 3;
     private const int DrifterSize = 30;
     private const int MostBirds = 25;
@@ -96,7 +87,7 @@ public sealed partial class SelectForm
         for (int index = 0; index < gone; index++)
         {
             int y = ViewHeight + MyFormEditor.Random.Get(-60, 60) - (apdat_.IsLowAspect() ? 405 : 400);
-            listCloud_.Add(new Cloud(CloudStart, y));
+            listCloud_.Add(new Cloud(-200, y));
         }
     }
 
